@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Everything that must hold before a change lands.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+dotnet build -c Release
+dotnet test -c Release --no-build
