@@ -1,0 +1,152 @@
+using System.Runtime.CompilerServices;
+
+namespace Zephrin.Driver;
+
+/// <summary>
+/// An application running headless on a stepped clock, in a data folder of its own.
+/// A logged error fails the test, unless the test takes it with <see cref="TakeErrors"/>.
+/// </summary>
+public class TestHost : IDisposable
+{
+    private readonly Func<AppDefinition> _define;
+    private readonly List<LogEntry> _log = [];
+    private readonly List<string> _errors = [];
+    private readonly int _seed;
+
+    /// <summary>Boots an application, by default a bare engine with no scene.</summary>
+    public TestHost(AppDefinition? app = null, int seed = 1)
+        : this(() => app ?? new AppDefinition(), seed) => Boot();
+
+    /// <summary>Prepares everything but does not boot.</summary>
+    protected TestHost(Func<AppDefinition> define, int seed)
+    {
+        _define = define;
+        _seed = seed;
+    }
+
+    public Host Host { get; private set; } = null!;
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zephrin-").FullName;
+    public TestCalendar Calendar { get; } = new();
+
+    /// <summary>The length of a frame, in seconds.</summary>
+    public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>Lets frames go on after a logged error, for a test that is going to take it.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    /// <summary>Every message logged so far, over all boots.</summary>
+    public IReadOnlyList<string> Messages
+    {
+        get
+        {
+            lock (_log)
+                return [.. _log.Select(entry => entry.Message)];
+        }
+    }
+
+    /// <summary>Starts the application on the data folder as it is.</summary>
+    public void Boot() => Host = Host.Boot(
+        new HostSettings { DataFolder = DataFolder, Seed = _seed, Time = Calendar, LogReader = Record }, _define());
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
+            Host.Step(FrameTime);
+            if (!ExpectsErrors)
+                FailOnErrors();
+        }
+    }
+
+    /// <summary>Lets so many real seconds pass.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));
+
+    /// <summary>Steps until something holds, and fails if it takes more than so many seconds.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                throw new TimeoutException($"Still not so after {seconds} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Presses at a point of the screen and releases a frame later.</summary>
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release(point);
+    }
+
+    public void Press(Vector2 point)
+    {
+        Host.Input.Move(point);
+        Host.Input.Press(point);
+        Step();
+    }
+
+    public void Release(Vector2 point)
+    {
+        Host.Input.Release(point);
+        Step();
+    }
+
+    /// <summary>Moves the pointer in a straight line, a little each frame.</summary>
+    public void MovePointer(Vector2 to, float seconds = 0.25f)
+    {
+        var from = Engine.Input.Pointer.Position;
+        var frames = Math.Max(1, (int)(seconds / FrameTime));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Host.Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
+    {
+        Press(from);
+        MovePointer(to, seconds);
+        Release(to);
+    }
+
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    public string[] TakeErrors()
+    {
+        lock (_log)
+        {
+            string[] errors = [.. _errors];
+            _errors.Clear();
+            return errors;
+        }
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Host?.Quit();
+        Directory.Delete(DataFolder, recursive: true);
+        FailOnErrors();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+        {
+            _log.Add(entry);
+            if (entry.Level == LogLevel.Error)
+                _errors.Add(entry.Message);
+        }
+    }
+
+    private void FailOnErrors()
+    {
+        if (_errors.Count > 0)
+            throw new InvalidOperationException($"An error was logged:\n{string.Join('\n', TakeErrors().Distinct().Take(3))}");
+    }
+}
