@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Zephrin.Engine.Graphics;
+
+/// <summary>A corner of a triangle or quad. Its colour is not premultiplied.</summary>
+public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color Color)
+{
+    public Corner(Vector2 position, Vector2 uv, Color color) : this(new Vector3(position, 0), uv, color)
+    {
+    }
+}
+
+/// <summary>A corner as the shaders read it.</summary>
+/// <param name="Second">A glyph's outline colour, or a picture's solid colour.</param>
+/// <param name="Values">A glyph's face and outline edges, or a picture's saturation value and solidness.</param>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Rgba Color, Rgba Second, Vector2 Values);
+
+/// <summary>Consecutive triangles that one draw call paints.</summary>
+public record struct QuadRun(Texture? Texture, PaintMode Mode, Rect? Clip, int FirstIndex, int IndexCount);
+
+/// <summary>
+/// Flat shapes, painted in the order they are given and seen from both sides: in logical pixels from the bottom left for an
+/// overlay, in world units for a <see cref="DrawList"/>.
+/// </summary>
+public sealed class QuadBatch
+{
+    private readonly List<QuadVertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<QuadRun> _runs = [];
+
+    /// <summary>The part of the screen outside which what follows is cut off. For overlays only.</summary>
+    public Rect? Clip { get; set; }
+
+    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+    public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(_runs);
+
+    public void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        _runs.Clear();
+        Clip = null;
+    }
+
+    public void Triangle(in Paint paint, in Corner a, in Corner b, in Corner c)
+    {
+        Connect(paint, [0, 1, 2]);
+        Add(paint, a);
+        Add(paint, b);
+        Add(paint, c);
+    }
+
+    /// <summary>Four corners in order around the quad.</summary>
+    public void Quad(in Paint paint, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        Connect(paint, [0, 1, 2, 0, 2, 3]);
+        Add(paint, a);
+        Add(paint, b);
+        Add(paint, c);
+        Add(paint, d);
+    }
+
+    /// <summary>A quad that reaches <paramref name="right"/> and <paramref name="up"/> to either side of its centre.</summary>
+    public void Quad(in Paint paint, Vector3 centre, Vector3 right, Vector3 up, TextureArea area, Color color) =>
+        Quad(paint,
+            new Corner(centre - right - up, new Vector2(area.Left, area.Bottom), color),
+            new Corner(centre - right + up, new Vector2(area.Left, area.Top), color),
+            new Corner(centre + right + up, new Vector2(area.Right, area.Top), color),
+            new Corner(centre + right - up, new Vector2(area.Right, area.Bottom), color));
+
+    /// <summary>An upright rectangle from its bottom left to its top right corner.</summary>
+    public void Rectangle(in Paint paint, Vector2 min, Vector2 max, TextureArea area, Color color)
+    {
+        var half = (max - min) / 2;
+        Quad(paint, new Vector3(min + half, 0), new Vector3(half.X, 0, 0), new Vector3(0, half.Y, 0), area, color);
+    }
+
+    private void Connect(in Paint paint, ReadOnlySpan<int> corners)
+    {
+        if (_runs.Count == 0 || _runs[^1].Texture != paint.Texture || _runs[^1].Mode != paint.Mode || _runs[^1].Clip != Clip)
+            _runs.Add(new QuadRun(paint.Texture, paint.Mode, Clip, _indices.Count, 0));
+        CollectionsMarshal.AsSpan(_runs)[^1].IndexCount += corners.Length;
+        foreach (var corner in corners)
+            _indices.Add(_vertices.Count + corner);
+    }
+
+    private void Add(in Paint paint, in Corner corner)
+    {
+        var color = Rgba.Premultiplied(corner.Color);
+        Rgba second;
+        Vector2 values;
+        if (paint.Mode == PaintMode.Glyph)
+        {
+            var outline = paint.OutlineColor;
+            second = paint.OutlineWidth > 0 ? Rgba.Premultiplied(outline with { A = outline.A * corner.Color.A }) : default;
+            values = new Vector2(0.5f - paint.Dilate, 0.5f - paint.Dilate - paint.OutlineWidth);
+        }
+        else
+        {
+            second = new Rgba(paint.SolidColor);
+            values = new Vector2(paint.SaturationValue, paint.Solid);
+        }
+
+        // With premultiplied blending, a colour without alpha adds to what is behind it.
+        _vertices.Add(new QuadVertex(corner.Position, corner.Uv, paint.Additive ? color with { A = 0 } : color, second, values));
+    }
+}
