@@ -1,7 +1,15 @@
+using Zephrin.App.Content;
+using Zephrin.Engine.Storage;
+
 namespace Zephrin.App;
 
 /// <summary>The shipped application, as the window, the tests and the benchmarks all boot it.</summary>
 public static class ZephrinApp
 {
-    public static AppDefinition Define(LaunchOptions options) => new();
+    /// <exception cref="StartupException">The content is invalid.</exception>
+    public static AppDefinition Define(LaunchOptions options)
+    {
+        var content = new ContentLoader(new ContentFolder(options.ContentFolder));
+        return new AppDefinition();
+    }
 }

@@ -8,21 +8,21 @@ namespace Zephrin.Driver;
 /// </summary>
 public class TestHost : IDisposable
 {
-    private readonly Func<AppDefinition> _define;
+    private readonly AppDefinition? _app;
     private readonly List<LogEntry> _log = [];
     private readonly List<string> _errors = [];
     private readonly int _seed;
 
     /// <summary>Boots an application, by default a bare engine with no scene.</summary>
     public TestHost(AppDefinition? app = null, int seed = 1)
-        : this(() => app ?? new AppDefinition(), seed) => Boot();
+        : this(seed)
+    {
+        _app = app;
+        Boot();
+    }
 
     /// <summary>Prepares everything but does not boot.</summary>
-    protected TestHost(Func<AppDefinition> define, int seed)
-    {
-        _define = define;
-        _seed = seed;
-    }
+    private protected TestHost(int seed) => _seed = seed;
 
     public Host Host { get; private set; } = null!;
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zephrin-").FullName;
@@ -46,7 +46,7 @@ public class TestHost : IDisposable
 
     /// <summary>Starts the application on the data folder as it is.</summary>
     public void Boot() => Host = Host.Boot(
-        new HostSettings { DataFolder = DataFolder, Seed = _seed, Time = Calendar, LogReader = Record }, _define());
+        new HostSettings { DataFolder = DataFolder, Seed = _seed, Time = Calendar, LogReader = Record }, Define());
 
     public void Step(int frames = 1)
     {
@@ -133,6 +133,8 @@ public class TestHost : IDisposable
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
     }
+
+    protected virtual AppDefinition Define() => _app ?? new AppDefinition();
 
     private void Record(LogEntry entry)
     {
