@@ -1,0 +1,88 @@
+using Zephrin.Engine.Animation;
+
+namespace Zephrin.Engine.Tweens;
+
+/// <summary>The settings of a tween, chained onto its making.</summary>
+public static class TweenOptions
+{
+    /// <summary>Replaces the usual quadratic ease-out.</summary>
+    public static T Ease<T>(this T tween, Ease ease) where T : Tween
+    {
+        tween.Shape = ease;
+        return tween;
+    }
+
+    /// <summary>Eases by a curve over the times 0 to 1.</summary>
+    public static T Ease<T>(this T tween, Curve curve) where T : Tween
+    {
+        tween.ShapeCurve = curve;
+        return tween;
+    }
+
+    /// <summary>Waits before the first cycle; start values are read when the wait is over.</summary>
+    public static T Delay<T>(this T tween, float seconds) where T : Tween
+    {
+        tween.DelaySeconds = Math.Max(0, seconds);
+        return tween;
+    }
+
+    /// <summary>Plays so many cycles in all.</summary>
+    public static T Loops<T>(this T tween, int count, LoopMode mode = LoopMode.Restart) where T : Tween
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
+        tween.LoopCount = count;
+        tween.Mode = mode;
+        return tween;
+    }
+
+    public static T Forever<T>(this T tween, LoopMode mode = LoopMode.Restart) where T : Tween => tween.Loops(int.MaxValue, mode);
+
+    /// <summary>Runs in real time, whatever the time scale.</summary>
+    public static T Unscaled<T>(this T tween) where T : Tween
+    {
+        tween.IsUnscaled = true;
+        return tween;
+    }
+
+    /// <summary>Waits for <see cref="Tween.Play"/>.</summary>
+    public static T Paused<T>(this T tween) where T : Tween
+    {
+        tween.IsPaused = true;
+        return tween;
+    }
+
+    /// <summary>Makes an object the tween's target, so that the tween ends with it and is killed through it.</summary>
+    public static T BoundTo<T>(this T tween, SceneObject target) where T : Tween
+    {
+        tween.Target = target;
+        return tween;
+    }
+
+    /// <summary>Calls back once, when the delay is over.</summary>
+    public static T OnStart<T>(this T tween, Action action) where T : Tween
+    {
+        tween.Started += action;
+        return tween;
+    }
+
+    /// <summary>Calls back after every step.</summary>
+    public static T OnUpdate<T>(this T tween, Action action) where T : Tween
+    {
+        tween.Updated += action;
+        return tween;
+    }
+
+    /// <summary>Calls back when it has run to its end, but not when it is killed.</summary>
+    public static T OnComplete<T>(this T tween, Action action) where T : Tween
+    {
+        tween.Completed += action;
+        return tween;
+    }
+
+    /// <summary>Calls back when it is over, whether completed or killed.</summary>
+    public static T OnEnd<T>(this T tween, Action action) where T : Tween
+    {
+        tween.Ended += action;
+        return tween;
+    }
+}
