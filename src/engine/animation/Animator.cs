@@ -3,8 +3,6 @@ namespace Zephrin.Engine.Animation;
 /// <summary>Plays a graph of clips on the joints below its object. Their rest pose is the one they have when it first plays.</summary>
 public sealed class Animator(AnimationGraph graph) : Script
 {
-    private static readonly BootScoped<Roster<Animator>> Running = new();
-
     private readonly Dictionary<string, float> _parameters = [];
     private AnimationState _state = graph.First ?? throw new ArgumentException("An animation graph needs a state.");
     private AnimationState? _former;
@@ -31,6 +29,8 @@ public sealed class Animator(AnimationGraph graph) : Script
 
     /// <summary>How long the state has played, in lengths of its clip. Start a crowd at different values to break its step.</summary>
     public double Cycles { get; set; }
+
+    private static Roster<Animator> Running => BootScoped<Roster<Animator>>.Value;
 
     public bool HasState(string name) => graph.HasState(name);
 
@@ -63,7 +63,7 @@ public sealed class Animator(AnimationGraph graph) : Script
 
     internal static void StepAll()
     {
-        foreach (var animator in Running.Value)
+        foreach (var animator in Running)
         {
             if (!Stage.IsRunning(animator.Object))
                 continue;
@@ -79,9 +79,9 @@ public sealed class Animator(AnimationGraph graph) : Script
         }
     }
 
-    protected override void OnEnabled() => Running.Value.Add(this);
+    protected internal override void OnEnabled() => Running.Add(this);
 
-    protected override void OnDisabled() => Running.Value.Remove(this);
+    protected internal override void OnDisabled() => Running.Remove(this);
 
     private void Step(float seconds)
     {
@@ -134,7 +134,7 @@ public sealed class Animator(AnimationGraph graph) : Script
 
     private void ShowPose()
     {
-        _skeleton ??= new Skeleton(Transform, graph);
+        _skeleton ??= new Skeleton(Object, graph);
         _skeleton.Show(_state, Cycles, _faded < _fade ? _faded / _fade : 1, _former, _formerCycles);
     }
 

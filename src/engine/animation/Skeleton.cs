@@ -6,13 +6,13 @@ internal sealed class Skeleton
     private readonly List<string> _names;
     private readonly Joint[] _joints;
 
-    public Skeleton(Transform root, AnimationGraph graph)
+    public Skeleton(SceneObject root, AnimationGraph graph)
     {
         _names = graph.Joints;
         _joints = new Joint[_names.Count];
         for (var i = 0; i < _joints.Length; i++)
         {
-            if ((_names[i] == Clip.Root ? root : Find(root, _names[i])) is not { } transform)
+            if ((_names[i] == Clip.Root ? root : root.FindNamed(_names[i])) is not { Transform: var transform })
                 continue;
 
             ref var joint = ref _joints[i];
@@ -55,16 +55,6 @@ internal sealed class Skeleton
             if (_joints[_names.IndexOf(name)].Transform is { } transform)
                 write(transform.Object, curve.Evaluate(fraction));
         }
-    }
-
-    private static Transform? Find(Transform parent, string name)
-    {
-        foreach (var child in parent.Children)
-        {
-            if ((child.Object.Name == name ? child : Find(child, name)) is { } found)
-                return found;
-        }
-        return null;
     }
 
     private struct Joint

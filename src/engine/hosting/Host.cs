@@ -1,4 +1,6 @@
+using Zephrin.Engine.Animation;
 using Zephrin.Engine.Input;
+using Zephrin.Engine.Tweens;
 
 namespace Zephrin.Engine.Hosting;
 
@@ -89,7 +91,9 @@ public sealed class Host
         ScriptLoop.Frame();
 
         Routine.ResumeAll();
+        TweenRunner.Current.Step();
 
+        Animator.StepAll();
         ScriptLoop.LateFrame();
     }
 

@@ -72,7 +72,7 @@ public abstract class Tween
 
     internal virtual bool IsOrphaned => Target is { IsDestroyed: true };
 
-    internal virtual bool MayRun => Target is null ? !Host.IsCovered : Stage.IsRunning(Target);
+    internal virtual bool MayRun => Stage.IsRunning(Target);
 
     /// <summary>Calls back after some seconds of game time; add <c>Unscaled()</c> for real time.</summary>
     public static Tween After(float seconds, Action action) => new ValueTween<float>(null, seconds, () => 0, (_, _) => { })

@@ -3,11 +3,9 @@ namespace Zephrin.Engine.Tweens;
 /// <summary>Steps the running tweens, in the order of their making.</summary>
 internal sealed class TweenRunner
 {
-    private static readonly BootScoped<TweenRunner> Instance = new();
-
     private readonly List<Tween> _tweens = [];
 
-    public static TweenRunner Current => Instance.Value;
+    public static TweenRunner Current => BootScoped<TweenRunner>.Value;
 
     public void Reserve(int count) => _tweens.EnsureCapacity(count);
 
