@@ -6,6 +6,12 @@ public sealed record LaunchOptions
     /// <summary>Adds the console, the developer aids and their keys.</summary>
     public bool Developer { get; init; }
 
+    /// <summary>The levels that the automatic player is to play, if it is to play at all.</summary>
+    public LevelRange? Autoplay { get; init; }
+
     /// <summary>The folder of configuration and levels.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 }
+
+/// <summary>Levels as the player counts them, from 1. Both ends are included.</summary>
+public sealed record LevelRange(int First, int Last);

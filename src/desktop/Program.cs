@@ -1,1 +1,4 @@
-return 0;
+using Zephrin.App;
+using Zephrin.Desktop;
+
+return Launcher.Run(args, ZephrinApp.Define);

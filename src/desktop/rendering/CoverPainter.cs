@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+using Zephrin.Engine.Graphics;
+
+namespace Zephrin.Desktop.Rendering;
+
+/// <summary>Draws the passes that cover the whole picture.</summary>
+internal sealed class CoverPainter(GL gl, FrameCounts counts)
+{
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private ShaderProgram? _sky;
+    private ShaderProgram? _smoothing;
+
+    /// <summary>Fills what nothing else has covered. Below the horizon the sky is plain haze, to which the picture was cleared.</summary>
+    public void DrawSky(in Viewpoint view, Lighting lighting)
+    {
+        var across = view.Right.Y * view.HalfSize.X;
+        var up = view.Up.Y * view.HalfSize.Y;
+        if (view.Orthographic || view.Forward.Y + Math.Abs(across) + Math.Abs(up) <= 0)
+            return;
+
+        _sky ??= new ShaderProgram(gl, "cover", "SKY");
+        _sky.Use();
+        _sky.Set("uSkyTop", lighting.SkyTop);
+        _sky.Set("uHaze", lighting.Haze);
+        _sky.Set("uRise", new Vector4(2 * across, 2 * up, view.Forward.Y - across - up, 0));
+        Cover();
+    }
+
+    /// <summary>Copies a picture to the viewport, taking the steps out of its slanted edges.</summary>
+    public void DrawSmoothed(Surface picture, PixelArea viewport)
+    {
+        _smoothing ??= new ShaderProgram(gl, "cover");
+        _smoothing.Use();
+        _smoothing.Set("uCorner", new Vector4(viewport.X, viewport.Y, picture.Width - 1, picture.Height - 1));
+        gl.BindTexture(GLEnum.Texture2D, picture.Texture);
+        gl.Disable(EnableCap.Blend);
+        Cover();
+        gl.Enable(EnableCap.Blend);
+    }
+
+    private void Cover()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        counts.CountCall(1);
+    }
+}

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrin.Desktop.Rendering;
+
+/// <summary>The sequences of OpenGL calls that every part of the renderer needs.</summary>
+internal static unsafe class GlExtensions
+{
+    /// <summary>Describes the bound buffer's records, which are packed in the order given, from one shader location on.</summary>
+    public static void Describe<T>(this GL gl, uint location, bool perInstance, params ReadOnlySpan<Field> fields)
+        where T : unmanaged
+    {
+        var offset = 0;
+        foreach (var field in fields)
+        {
+            var packed = field == Field.Bytes;
+            var type = packed ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, packed ? 4 : (int)field, type, packed, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
+            offset += 4 * (int)field;
+        }
+    }
+
+    public static void Fill<T>(this GL gl, BufferTargetARB target, uint buffer, ReadOnlySpan<T> data, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        gl.BindBuffer(target, buffer);
+        gl.BufferData(target, data, usage);
+    }
+
+    public static void Switch(this GL gl, EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    /// <summary>Makes and binds a smoothly filtered texture that has no pixels yet.</summary>
+    public static uint NewTexture(this GL gl, bool repeats = false, bool mipmapped = false)
+    {
+        var texture = gl.GenTexture();
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var shrinking = (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, shrinking);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
+        return texture;
+    }
+
+    /// <summary>Gives the bound texture its size and, unless there are none, its pixels.</summary>
+    public static void SetPixels(this GL gl, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* first = pixels)
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+    }
+}
+
+/// <summary>A field of a vertex or an instance, numbered by its size in four-byte words.</summary>
+internal enum Field
+{
+    Bytes = 1,
+    Vector2,
+    Vector3,
+    Vector4,
+}

@@ -1,0 +1,58 @@
+using Zephrin.Desktop.Rendering;
+using Zephrin.Engine.Graphics;
+using static SDL.SDL3;
+
+namespace Zephrin.Desktop.Windowing;
+
+/// <summary>Plays an application in a window: feeds it input, steps it in real time, draws it and sounds it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    // How long a minimised game sleeps at a time, and so how late it may notice a signal to stop.
+    private const int NapMilliseconds = 200;
+
+    private readonly GlWindow _window = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Renderer _renderer;
+    private Host _host = null!;
+    private EventPump _events = null!;
+    private bool? _waitsForDisplay;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow() => _renderer = new Renderer(_window.Gl);
+
+    public FrameCounts Counts => _renderer.Counts;
+
+    /// <summary>Gives a freshly booted application the window, the sound device and the quality that suits the machine.</summary>
+    public void Show(Host host)
+    {
+        _host = host;
+        _events = new EventPump(_window, host);
+        Quality.Level = _window.IsSoftware ? QualityLevel.Low : QualityLevel.High;
+        _window.Show();
+    }
+
+    /// <summary>Waits for the next frame's turn, runs it and shows it.</summary>
+    public void RunFrame()
+    {
+        var seconds = _pacer.NextFrame(_host.TargetFrameRate);
+        _events.Pump(_events.IsMinimised ? NapMilliseconds : 0);
+        _host.Step(seconds);
+        if (_events.IsMinimised || !_host.IsRunning)
+            return;
+
+        if (_waitsForDisplay != _host.WaitsForDisplay)
+        {
+            _waitsForDisplay = _host.WaitsForDisplay;
+            SDL_GL_SetSwapInterval(_host.WaitsForDisplay ? 1 : 0);
+        }
+
+        var (width, height) = _window.PixelSize;
+        _renderer.Draw(framebuffer: 0, width, height);
+        _window.Present();
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+    }
+}
