@@ -31,6 +31,9 @@ public static class Clock
 
     internal static double ExactRealTime => Now.RealTime;
 
+    /// <summary>How far game time has come from the last physics step towards the next, from 0 to 1.</summary>
+    internal static float FixedStepProgress => (float)((Now.Time - Now.FixedTime) / FixedStep);
+
     internal static void Start(TimeProvider calendar) => Now.Calendar = calendar;
 
     internal static void Advance(float seconds, bool gameStandsStill)

@@ -1,5 +1,7 @@
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Input;
+using Zephrin.Engine.Navigation;
+using Zephrin.Engine.Physics;
 using Zephrin.Engine.Tweens;
 
 namespace Zephrin.Engine.Hosting;
@@ -86,13 +88,17 @@ public sealed class Host
         while (Clock.TakeFixedStep())
         {
             ScriptLoop.FixedStep();
+            PhysicsWorld.Current.Step(Clock.FixedStep);
         }
+
+        PhysicsWorld.Current.Simulation.Show(Clock.FixedStepProgress);
 
         ScriptLoop.Frame();
 
         Routine.ResumeAll();
         TweenRunner.Current.Step();
 
+        Crowd.Current.Step(Clock.DeltaTime);
         Animator.StepAll();
         ScriptLoop.LateFrame();
     }

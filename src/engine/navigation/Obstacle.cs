@@ -1,0 +1,30 @@
+namespace Zephrin.Engine.Navigation;
+
+/// <summary>Cuts a rectangle out of the walkable ground for as long as it is enabled.</summary>
+public sealed class Obstacle : Script
+{
+    // A tower that shakes under fire should not shove those who stand at its foot.
+    private const float IgnoredShift = 0.5f;
+
+    private Footprint? _placed;
+
+    /// <summary>The middle of the rectangle, in the object's own space.</summary>
+    public Vector3 Center { get; init; }
+
+    /// <summary>Width along x and depth along z.</summary>
+    public required Vector2 Size { get; init; }
+
+    internal Footprint Locate()
+    {
+        var now = Footprint.Around(Transform, Center, Size);
+        if (_placed is { } placed && Vector2.Distance(placed.Min, now.Min) < IgnoredShift && Vector2.Distance(placed.Max, now.Max) < IgnoredShift)
+            return placed;
+
+        _placed = now;
+        return now;
+    }
+
+    protected internal override void OnEnabled() => Crowd.Current.Map.Obstacles.Add(this);
+
+    protected internal override void OnDisabled() => Crowd.Current.Map.Obstacles.Remove(this);
+}
