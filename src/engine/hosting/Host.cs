@@ -3,6 +3,7 @@ using Zephrin.Engine.Input;
 using Zephrin.Engine.Navigation;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.Tweens;
+using Zephrin.Engine.UI;
 
 namespace Zephrin.Engine.Hosting;
 
@@ -93,6 +94,7 @@ public sealed class Host
 
         PhysicsWorld.Current.Simulation.Show(Clock.FixedStepProgress);
 
+        PointerRouter.Route();
         ScriptLoop.Frame();
 
         Routine.ResumeAll();

@@ -18,7 +18,8 @@ public static class Casts
 
     /// <summary>Finds the first collider that a sphere moving along a ray touches. A ray without direction hits nothing.</summary>
     public static bool Sphere(
-        Ray ray, float radius, LayerMask layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true)
+        Ray ray, float radius, LayerMask layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true,
+        Predicate<Collider>? only = null)
     {
         hit = default;
         if (ray.Direction == Vector3.Zero)
@@ -30,6 +31,8 @@ public static class Casts
         foreach (var collider in PhysicsWorld.Current.Colliders.Search(min, max))
         {
             if (!Accepts(collider, layers, triggers) || !collider.Cast(ray, radius, reach, out var distance, out var normal))
+                continue;
+            if (only?.Invoke(collider) == false)
                 continue;
 
             reach = distance;

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Zephrin.Engine.UI;
+
+/// <summary>The one typeface of the interface. Its measures are in ems.</summary>
+public static class Font
+{
+    public const float CapHeight = 0.727f;
+
+    private static readonly Dictionary<char, Glyph> Glyphs = [];
+
+    /// <summary>Inter Bold, also for sprites that paint lettering of their own.</summary>
+    public static SKTypeface Typeface { get; } = FontFile.Load("Inter-Bold.ttf");
+
+    internal static SKFont Outlines { get; } = new(Typeface, Glyph.PixelsPerEm)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+    };
+
+    internal static Glyph GlyphOf(char character)
+    {
+        if (!Glyphs.TryGetValue(character, out var glyph))
+            Glyphs[character] = glyph = new Glyph(character);
+        return glyph;
+    }
+}

@@ -1,0 +1,49 @@
+using Zephrin.Engine.Graphics;
+
+namespace Zephrin.Engine.UI;
+
+/// <summary>Something that a canvas draws in its frame: after its parent, and after the siblings before it.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>Whether its frame stops the pointer from reaching what lies behind. Pictures do, labels do not.</summary>
+    public bool CatchesPointer { get; set; }
+
+    protected internal override void OnCreated() => Remeasure();
+
+    protected internal abstract void Draw(in Easel easel);
+}
+
+/// <summary>Takes a graphic's shapes, in its frame's own space, to where its canvas shows them.</summary>
+public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
+{
+    private readonly Matrix4x4 _matrix = matrix;
+
+    /// <summary>Draws the part of a sprite between two fractions of its size over a rectangle.</summary>
+    public void Rectangle(in Paint paint, in SpriteRegion sprite, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Color color) =>
+        batch.Quad(paint,
+            CornerAt(min, sprite.UvAt(from), color),
+            CornerAt(new Vector2(min.X, max.Y), sprite.UvAt(new Vector2(from.X, to.Y)), color),
+            CornerAt(max, sprite.UvAt(to), color),
+            CornerAt(new Vector2(max.X, min.Y), sprite.UvAt(new Vector2(to.X, from.Y)), color));
+
+    public void Rectangle(in Paint paint, in SpriteRegion sprite, Vector2 min, Vector2 max, Color color) =>
+        Rectangle(paint, sprite, min, max, Vector2.Zero, Vector2.One, color);
+
+    /// <summary>Draws one triangle of a sprite that lies over a rectangle. Its corners are fractions of the size.</summary>
+    public void Triangle(in Paint paint, in SpriteRegion sprite, Rect rect, Vector2 a, Vector2 b, Vector2 c, Color color) =>
+        batch.Triangle(paint,
+            CornerAt(rect.Min + a * rect.Size, sprite.UvAt(a), color),
+            CornerAt(rect.Min + b * rect.Size, sprite.UvAt(b), color),
+            CornerAt(rect.Min + c * rect.Size, sprite.UvAt(c), color));
+
+    private Corner CornerAt(Vector2 point, Vector2 uv, Color color) =>
+        new(Vector3.Transform(new Vector3(point, 0), _matrix), uv, color with { A = color.A * alpha });
+}
