@@ -2,6 +2,8 @@ using Zephrin.Engine.Animation;
 using Zephrin.Engine.Input;
 using Zephrin.Engine.Navigation;
 using Zephrin.Engine.Physics;
+using Zephrin.Engine.Sound;
+using Zephrin.Engine.Storage;
 using Zephrin.Engine.Tweens;
 using Zephrin.Engine.UI;
 
@@ -20,6 +22,7 @@ public sealed class Host
     {
         Settings = settings;
         App = app;
+        Store = new Store(settings.DataFolder);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No application has been booted.");
@@ -42,15 +45,17 @@ public sealed class Host
     /// <summary>The overlay beneath which the application is paused, if there is one.</summary>
     public static SceneObject? Covering => _current?._cover;
 
+    internal Store Store { get; }
+
     /// <summary>Starts an application on fresh static state. One that still runs is killed first.</summary>
     public static Host Boot(HostSettings settings, AppDefinition app)
     {
         _current?.Kill();
         BootScope.Reset();
-        var host = _current = new Host(settings, app);
-
         if (settings.LogReader is { } reader)
             Log.Written += reader;
+
+        var host = _current = new Host(settings, app);
         Clock.Start(settings.Time);
         Rng.Seed(settings.Seed);
 
@@ -103,6 +108,9 @@ public sealed class Host
         Crowd.Current.Step(Clock.DeltaTime);
         Animator.StepAll();
         ScriptLoop.LateFrame();
+
+        SoundManager.Step();
+        Store.Commit();
     }
 
     public void SetMinimised(bool minimised)
@@ -120,7 +128,7 @@ public sealed class Host
         ScriptLoop.AnnounceFocus(focused);
     }
 
-    /// <summary>Ends the application in order: the pause notice, then the scene is torn down.</summary>
+    /// <summary>Ends the application in order: the pause notice, then the scene is torn down, then all is saved.</summary>
     public void Quit()
     {
         if (!IsRunning)
@@ -128,12 +136,15 @@ public sealed class Host
 
         SetMinimised(true);
         Stage.DestroyAll();
-        IsRunning = false;
+        Store.CommitAll();
+        Kill();
     }
 
-    /// <summary>Ends the application without a word to it, as a crash or a power cut would.</summary>
+    /// <summary>Ends the application without a word to it, as a crash would. Earlier frames' saves stay.</summary>
     public void Kill()
     {
+        if (IsRunning)
+            Store.Dispose();
         IsRunning = false;
     }
 
@@ -144,6 +155,11 @@ public sealed class Host
             return;
 
         IsPaused = paused;
+        Mixer.Current.IsPaused = paused;
         ScriptLoop.AnnouncePause(paused);
+
+        // A paused application may never run another frame.
+        if (paused)
+            Store.CommitAll();
     }
 }

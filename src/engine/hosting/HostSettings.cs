@@ -11,6 +11,9 @@ public sealed record HostSettings
     /// <summary>The source of the date and the time of day.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Shows a web address in the browser. Without one, links lead nowhere.</summary>
+    public Action<string>? LinkOpener { get; init; }
+
     /// <summary>Hears every log entry from the first moment of the boot.</summary>
     public Action<LogEntry>? LogReader { get; init; }
 }

@@ -1,0 +1,30 @@
+namespace Zephrin.Engine.Storage;
+
+/// <summary>The key-value store that outlives the process. A missing key, or one of another type, reads as the default.</summary>
+public static class Prefs
+{
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static bool Has(string key) => Store.Current.Values.ContainsKey(key);
+
+    public static void Delete(string key) => Store.Current.Values = Store.Current.Values.Remove(key);
+
+    public static void DeleteAll() => Store.Current.Values = [];
+
+    /// <summary>Has every value saved as it stands at this frame's end. Pausing and quitting do so unasked.</summary>
+    public static void Flush() => Store.Current.Flush();
+
+    private static T Get<T>(string key, T fallback) => Store.Current.Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set(string key, object value) => Store.Current.Values = Store.Current.Values.SetItem(key, value);
+}

@@ -1,0 +1,89 @@
+using System.Collections.Immutable;
+
+namespace Zephrin.Engine.Storage;
+
+/// <summary>The open data folder of one run: its lock, its writer and the preferences.</summary>
+internal sealed class Store : IDisposable
+{
+    private const string LockName = "lock";
+
+    private readonly FileStream _lock;
+    private ImmutableDictionary<string, object> _committed;
+    private bool _flushed;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another instance holds it.</exception>
+    public Store(string folder)
+    {
+        try
+        {
+            Folder = Directory.CreateDirectory(folder).FullName;
+            File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            _lock = TakeLock(Folder);
+            Values = _committed = PrefsFile.Load(PathOf(PrefsFile.Name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            _lock?.Dispose();
+            throw new StartupException($"The data folder '{folder}' cannot be written: {error.Message}");
+        }
+
+        Writer = new BackgroundWriter();
+    }
+
+    public static Store Current => Host.Current.Store;
+
+    public string Folder { get; }
+
+    public BackgroundWriter Writer { get; }
+
+    /// <summary>The preferences. They are immutable, so handing them to the writing thread costs nothing.</summary>
+    public ImmutableDictionary<string, object> Values { get; set; }
+
+    /// <summary>The path of a file directly in the folder. A name that could lead anywhere else is refused.</summary>
+    public string PathOf(string name)
+    {
+        if (name is "" or LockName || name[0] == '.' || !name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.'))
+            throw new ArgumentException($"'{name}' is not a name for a file in the data folder.", nameof(name));
+        return Path.Combine(Folder, name);
+    }
+
+    public void Flush() => _flushed = true;
+
+    /// <summary>Ends a frame: all of its flushes become one write.</summary>
+    public void Commit()
+    {
+        if (_flushed && Values != _committed)
+            QueueWrite(_committed = Values);
+        _flushed = false;
+    }
+
+    /// <summary>Commits whether or not anybody flushed.</summary>
+    public void CommitAll()
+    {
+        Flush();
+        Commit();
+    }
+
+    /// <summary>Finishes the writes that were committed and lets go of the folder.</summary>
+    public void Dispose()
+    {
+        Writer.Dispose();
+        _lock.Dispose();
+    }
+
+    private void QueueWrite(ImmutableDictionary<string, object> values) =>
+        Writer.Queue(PathOf(PrefsFile.Name), new PendingWrite { Content = () => PrefsFile.Encode(values), KeepsBackup = true });
+
+    // The system releases the lock when the process ends, however it ends, so a crash never leaves the folder closed.
+    private static FileStream TakeLock(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"The data folder '{folder}' is locked by another running instance.");
+        }
+    }
+}
