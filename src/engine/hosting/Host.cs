@@ -1,6 +1,8 @@
 using Zephrin.Engine.Animation;
+using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Input;
 using Zephrin.Engine.Navigation;
+using Zephrin.Engine.Particles;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.Storage;
@@ -107,7 +109,9 @@ public sealed class Host
 
         Crowd.Current.Step(Clock.DeltaTime);
         Animator.StepAll();
+        ParticleEffect.StepAll();
         ScriptLoop.LateFrame();
+        CameraRig.StepAll();
 
         SoundManager.Step();
         Store.Commit();
