@@ -2,7 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Zephrin.Engine.Hosting;
 
-/// <summary>Static state that every boot makes anew, so that one process can run the application again and again.</summary>
+/// <summary>
+/// Static state that every boot makes anew, so that one process can run the application again and again.
+/// A disposable value is disposed first, while all the rest of its run's state is still there.
+/// </summary>
 public static class BootScoped<T> where T : class, new()
 {
     private static T? _value;
@@ -12,8 +15,9 @@ public static class BootScoped<T> where T : class, new()
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static T Create()
     {
-        BootScope.OnReset(() => _value = null);
-        return _value = new T();
+        var value = new T();
+        BootScope.OnReset(() => _value = null, value as IDisposable);
+        return _value = value;
     }
 }
 
@@ -21,16 +25,23 @@ public static class BootScoped<T> where T : class, new()
 internal static class BootScope
 {
     private static readonly Lock Gate = new();
+    private static Action? _dispose;
     private static Action? _reset;
 
-    public static void OnReset(Action reset)
+    public static void OnReset(Action reset, IDisposable? value = null)
     {
         lock (Gate)
+        {
             _reset += reset;
+            if (value is not null)
+                _dispose += value.Dispose;
+        }
     }
 
     public static void Reset()
     {
+        // Outside the lock: a value may wait for a thread that is just making another one.
+        Interlocked.Exchange(ref _dispose, null)?.Invoke();
         lock (Gate)
         {
             _reset?.Invoke();

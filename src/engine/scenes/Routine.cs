@@ -14,6 +14,18 @@ public sealed class Routine
 
     private static Roster<Routine> Running => BootScoped<Roster<Routine>>.Value;
 
+    /// <summary>Does something once a wait is over. It belongs to no object, so it stands still beneath a cover.</summary>
+    public static Routine After(Wait wait, Action action)
+    {
+        return Start(Steps(), owner: null);
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return wait;
+            action();
+        }
+    }
+
     public void Stop()
     {
         IsRunning = false;
