@@ -3,17 +3,21 @@ namespace Zephrin.Engine.Navigation;
 /// <summary>Bends the velocity that a walker wishes for into one that keeps clear of its neighbours.</summary>
 internal static class Avoidance
 {
-    /// <summary>Others are noticed from this gap on.</summary>
-    public const float Sight = 1.4f;
+    /// <summary>Others are noticed from this gap on, and further off in the direction of travel.</summary>
+    public const float Sight = 0.35f;
 
-    /// <summary>Someone who has been held up for this many seconds slips through anybody, so that no jam lasts.</summary>
-    public const float LongestWait = 5;
+    /// <summary>A walker looks about from where it will be in this many seconds.</summary>
+    public const float Foresight = 0.15f;
 
-    private const float Patience = 1.5f;
+    /// <summary>Someone who has been held up for this many seconds slips through whoever bars its way, so that no jam lasts.</summary>
+    public const float LongestWait = 6;
+
+    private const float Patience = 2;
 
     // A gap may be closed, and an overlap is undone, over this many seconds. Shorter is tighter, but nervous.
     private const float Caution = 0.25f;
     private const float SidestepStrength = 1.2f;
+    private const float SidestepGap = 1.4f;
 
     public static Vector2 Steer(ReadOnlySpan<Walker> walkers, int index, ReadOnlySpan<int> neighbours, float speed, float heldUpFor)
     {
@@ -29,13 +33,18 @@ internal static class Avoidance
         foreach (var neighbour in neighbours)
         {
             ref readonly var other = ref walkers[neighbour];
-            if (other.Rank > self.Rank || bulk == 0)
+            if (other.Rank > self.Rank)
                 continue;
 
+            // Only the head of a queue loses patience, or the whole of it would press into one heap.
             var offset = other.Position - self.Position;
+            var isQueueing = Vector2.Dot(offset, other.Wish) > 0;
+            var touching = (self.Radius + other.Radius) * (isQueueing ? 1 : bulk);
+            if (touching == 0)
+                continue;
+
             var distance = offset.Length();
             var toward = distance > 1e-4f ? offset / distance : ApartFrom(index, neighbour);
-            var touching = (self.Radius + other.Radius) * bulk;
             var gap = distance - touching;
             limits[count++] = new Limit(toward, ClosingLimit(self, other, toward, gap));
 
@@ -44,7 +53,7 @@ internal static class Avoidance
             if (pace > 0 && closing > 0 && Vector2.Dot(offset, ahead) > 0 && MathF.Abs(aside) < touching)
             {
                 // Two who meet exactly head on both keep to their right.
-                var urgency = MathF.Min(closing / pace, 1) * Scalar.Clamp01(1 - gap / Sight) * (1 - MathF.Abs(aside) / touching);
+                var urgency = MathF.Min(closing / pace, 1) * Scalar.Clamp01(1 - gap / SidestepGap) * (1 - MathF.Abs(aside) / touching);
                 sidestep += aside > 0.01f ? -urgency : urgency;
             }
         }

@@ -41,7 +41,7 @@ internal sealed class Crowd
             if (agent.IsStopped)
                 continue;
 
-            _grid.FindNeighbours(walkers, i, Avoidance.Sight, _neighbours);
+            _grid.FindNeighbours(walkers, i, _neighbours);
             var allowed = Avoidance.Steer(walkers, i, CollectionsMarshal.AsSpan(_neighbours), agent.Speed, agent.HeldUpFor);
             agent.Walk(Map.RoomFor(walkers[i].Position, agent.Radius), walkers[i].Position, walkers[i].Wish, allowed, seconds);
         }

@@ -35,12 +35,13 @@ internal sealed class CrowdGrid
         }
     }
 
-    /// <summary>Lists the others who are no further than <paramref name="gap"/> from touching one walker.</summary>
-    public void FindNeighbours(ReadOnlySpan<Walker> walkers, int self, float gap, List<int> found)
+    /// <summary>Lists the others whom one walker has to mind.</summary>
+    public void FindNeighbours(ReadOnlySpan<Walker> walkers, int self, List<int> found)
     {
         found.Clear();
-        var position = walkers[self].Position;
-        var reach = walkers[self].Radius + gap;
+        var ahead = walkers[self].Velocity * Avoidance.Foresight;
+        var position = walkers[self].Position + ahead;
+        var reach = walkers[self].Radius + Avoidance.Sight + ahead.Length();
         var (left, right) = (Line(position.X - reach - _widest), Line(position.X + reach + _widest));
         var (near, far) = (Line(position.Y - reach - _widest), Line(position.Y + reach + _widest));
         for (var row = near; row <= far; row++)
