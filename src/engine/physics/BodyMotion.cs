@@ -1,21 +1,24 @@
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
-using World = Jitter2.World;
 
 namespace Zephrin.Engine.Physics;
 
 /// <summary>One fall of a <see cref="Body"/>: its twin in the solver, and the way from there back to its transform.</summary>
 internal sealed class BodyMotion(Body body)
 {
-    // A thin limb's true inertia is so small beside a torso's that the joints between them would tremble.
-    private const float InertiaPadding = 2.5f;
+    // Of mass times size squared. A solid cube has 0.22, but with so little the joints of thin limbs would tremble.
+    private const float InertiaShare = 0.55f;
     private const float Friction = 0.7f;
     private const float LinearDamping = 0.004f;
     private const float AngularDamping = 0.03f;
     private const float SettlingDamping = 0.12f;
     private const float SettlingSpeed = 0.7f;
 
+    // Sweeping a body's path costs several times the rest of its step, so only one that might skip the scenery gets it.
+    private const float SweptSpeed = 14;
+
     private readonly List<Collider> _colliders = [];
+    private TwinPool? _pool;
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3 _angularImpulse;
@@ -70,7 +73,7 @@ internal sealed class BodyMotion(Body body)
     /// <summary>Notes that one of the body's colliders was switched on or off.</summary>
     public void Reshape() => _reshape = true;
 
-    public void Start(World world)
+    public void Start(TwinPool pool)
     {
         for (var above = body.Transform.Parent; above is not null; above = above.Parent)
             Depth++;
@@ -82,17 +85,20 @@ internal sealed class BodyMotion(Body body)
 
         var size = _colliders.Count > 0 ? 0.05f : 0.5f;
         foreach (var collider in _colliders)
-            size = MathF.Max(size, (collider.Volume.Center - center).Length() + collider.Volume.HalfSize.Length() + collider.Volume.Radius);
+        {
+            var volume = collider.Volume;
+            size = MathF.Max(size, Vector3.Distance(volume.Center, center) + volume.HalfSize.Length() + volume.Radius);
+        }
 
         _centerOfMass = Vector3.Transform(center - body.Transform.Position, Quaternion.Conjugate(body.Transform.Rotation));
-        _inertia = InertiaPadding * 0.22f * body.Mass * size * size;
+        _inertia = InertiaShare * body.Mass * size * size;
 
-        Twin = world.CreateRigidBody();
+        _pool = pool;
+        Twin = pool.Take();
         Twin.Tag = this;
         Twin.SetMassInertia(JSymmetricMatrix.Identity * _inertia, body.Mass);
         Twin.Friction = Friction;
-        Twin.EnableCcd = true;
-        Twin.DeactivationThreshold = (0.5f, 0.15f);
+        Twin.DeactivationThreshold = (0.6f, 0.1f + 0.3f * size);
         Twin.DeactivationTime = TimeSpan.FromSeconds(0.3);
         Twin.Velocity = _velocity;
         Twin.AngularVelocity = _angularVelocity;
@@ -126,7 +132,8 @@ internal sealed class BodyMotion(Body body)
     public void Stop()
     {
         IsStopped = true;
-        Twin?.World.Remove(Twin);
+        if (Twin is not null)
+            _pool!.Return(Twin);
         Twin = null;
     }
 
@@ -154,6 +161,7 @@ internal sealed class BodyMotion(Body body)
         // Nothing else stops a round head from rolling, or a limb from swaying, once the fall is over.
         var settling = twin.Contacts.Count + twin.Constraints.Count > 0 && twin.Velocity.Length() < SettlingSpeed;
         twin.Damping = (LinearDamping, settling ? SettlingDamping : AngularDamping);
+        twin.EnableCcd = twin.Velocity.Length() > SweptSpeed;
         _earlier = (twin.Position, twin.Orientation);
     }
 

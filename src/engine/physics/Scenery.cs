@@ -7,6 +7,7 @@ namespace Zephrin.Engine.Physics;
 internal sealed class Scenery
 {
     private const float Friction = 0.7f;
+    private const float ThinnestFloor = 1;
 
     private readonly List<Piece> _pieces = [];
     private readonly Dictionary<Collider, Piece> _pieceOf = [];
@@ -42,7 +43,7 @@ internal sealed class Scenery
 
     private static void Copy(Piece piece, World world)
     {
-        var volume = piece.Collider.Volume;
+        var volume = Deepened(piece.Collider.Volume);
         var resized = piece.Twin is null || volume.HalfSize != piece.Copied.HalfSize || volume.Radius != piece.Copied.Radius;
         if (piece.Twin is not { } twin)
         {
@@ -63,6 +64,16 @@ internal sealed class Scenery
 
         piece.Copied = volume;
         piece.Revision = piece.Collider.Revision;
+    }
+
+    // A limb that sinks past the middle of a thin slab in one step would be pushed out underneath.
+    private static RoundedBox Deepened(RoundedBox volume)
+    {
+        var missing = ThinnestFloor / 2 - volume.HalfSize.Y;
+        var up = Axis.Up.Rotated(volume.Rotation);
+        return missing > 0 && volume.Radius == 0 && up.Y > 0.5f
+            ? volume with { Center = volume.Center - up * missing, HalfSize = volume.HalfSize + Axis.Up * missing }
+            : volume;
     }
 
     private static void WakeThoseOn(RigidBody twin)

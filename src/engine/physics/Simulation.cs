@@ -15,10 +15,8 @@ internal sealed class Simulation
     private readonly List<BodyMotion> _released = [];
     private readonly List<BodyMotion> _falling = [];
     private readonly List<(Collider Struck, Contact Contact)> _contacts = [];
-    private readonly Action<Arbiter> _noteContact;
     private World? _world;
-
-    public Simulation() => _noteContact = NoteContact;
+    private TwinPool? _twins;
 
     public BodyMotion Release(Body body)
     {
@@ -53,7 +51,8 @@ internal sealed class Simulation
             return;
 
         _world ??= CreateWorld();
-        StartReleased(_world);
+        _twins ??= new TwinPool(_world, NoteContact);
+        StartReleased(_twins);
         _scenery.CopyInto(_world);
         foreach (var motion in _falling)
             motion.Prepare();
@@ -71,7 +70,7 @@ internal sealed class Simulation
 
     private static World CreateWorld()
     {
-        var world = new World { Gravity = -Axis.Up * Gravity, SolverIterations = (6, 2) };
+        var world = new World { Gravity = -Axis.Up * Gravity, SolverIterations = (6, 2), EnableAuxiliaryContactPoints = false };
         world.DynamicTree.Filter = (a, b) => Collide(((RigidBodyShape)a).RigidBody.Tag, ((RigidBodyShape)b).RigidBody.Tag);
 
         // Its memory is not the collector's to free.
@@ -90,16 +89,13 @@ internal sealed class Simulation
 
     private static Collider? ColliderOf(RigidBody twin) => twin.Tag as Collider ?? (twin.Tag as BodyMotion)?.MainCollider;
 
-    private void StartReleased(World world)
+    private void StartReleased(TwinPool twins)
     {
         if (_released.Count == 0)
             return;
 
         foreach (var motion in _released)
-        {
-            motion.Start(world);
-            motion.Twin!.BeginCollide += _noteContact;
-        }
+            motion.Start(twins);
 
         foreach (var motion in _released.OrderBy(motion => motion.Depth))
         {

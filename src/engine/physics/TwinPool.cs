@@ -1,0 +1,35 @@
+using Jitter2.Dynamics;
+using World = Jitter2.World;
+
+namespace Zephrin.Engine.Physics;
+
+/// <summary>Keeps the solver's bodies between falls: a new one goes on allocating whenever it first touches something.</summary>
+internal sealed class TwinPool(World world, Action<Arbiter> onContact)
+{
+    private readonly Stack<RigidBody> _spare = [];
+
+    public RigidBody Take()
+    {
+        if (_spare.TryPop(out var twin))
+        {
+            twin.MotionType = MotionType.Dynamic;
+            twin.SetActivationState(true);
+            return twin;
+        }
+
+        twin = world.CreateRigidBody();
+        twin.BeginCollide += onContact;
+        return twin;
+    }
+
+    public void Return(RigidBody twin)
+    {
+        while (twin.Constraints.Count > 0)
+            world.Remove(twin.Constraints.First());
+
+        twin.ClearShapes(MassInertiaUpdateMode.Preserve);
+        twin.MotionType = MotionType.Static;
+        twin.Tag = null;
+        _spare.Push(twin);
+    }
+}
