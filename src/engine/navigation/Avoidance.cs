@@ -9,7 +9,7 @@ internal static class Avoidance
     /// <summary>A walker looks about from where it will be in this many seconds.</summary>
     public const float Foresight = 0.15f;
 
-    /// <summary>Someone who has been held up for this many seconds slips through whoever bars its way, so that no jam lasts.</summary>
+    /// <summary>Someone held up for this many seconds slips through whoever bars its way, so that no jam lasts.</summary>
     public const float LongestWait = 6;
 
     private const float Patience = 2;
@@ -19,7 +19,8 @@ internal static class Avoidance
     private const float SidestepStrength = 1.2f;
     private const float SidestepGap = 1.4f;
 
-    public static Vector2 Steer(ReadOnlySpan<Walker> walkers, int index, ReadOnlySpan<int> neighbours, float speed, float heldUpFor)
+    public static Vector2 Steer(
+        ReadOnlySpan<Walker> walkers, int index, ReadOnlySpan<int> neighbours, float speed, float heldUpFor)
     {
         ref readonly var self = ref walkers[index];
         var bulk = 1 - Scalar.Clamp01((heldUpFor - Patience) / (LongestWait - Patience));
@@ -53,7 +54,8 @@ internal static class Avoidance
             if (pace > 0 && closing > 0 && Vector2.Dot(offset, ahead) > 0 && MathF.Abs(aside) < touching)
             {
                 // Two who meet exactly head on both keep to their right.
-                var urgency = MathF.Min(closing / pace, 1) * Scalar.Clamp01(1 - gap / SidestepGap) * (1 - MathF.Abs(aside) / touching);
+                var squareness = 1 - MathF.Abs(aside) / touching;
+                var urgency = MathF.Min(closing / pace, 1) * Scalar.Clamp01(1 - gap / SidestepGap) * squareness;
                 sidestep += aside > 0.01f ? -urgency : urgency;
             }
         }

@@ -8,7 +8,8 @@ internal readonly record struct Footprint(Vector2 Min, Vector2 Max)
     {
         var matrix = transform.WorldMatrix;
         var middle = Flat(Vector3.Transform(center, matrix));
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M13)) * size.X + Vector2.Abs(new Vector2(matrix.M31, matrix.M33)) * size.Y) / 2;
+        var (across, along) = (Flat(matrix.X.AsVector3()), Flat(matrix.Z.AsVector3()));
+        var half = (Vector2.Abs(across) * size.X + Vector2.Abs(along) * size.Y) / 2;
         return new Footprint(middle - half, middle + half);
     }
 
@@ -18,7 +19,8 @@ internal readonly record struct Footprint(Vector2 Min, Vector2 Max)
     public Footprint Grown(float margin)
     {
         var middle = (Min + Max) / 2;
-        return new Footprint(Vector2.MinNative(Min - new Vector2(margin), middle), Vector2.MaxNative(Max + new Vector2(margin), middle));
+        var growth = new Vector2(margin);
+        return new Footprint(Vector2.MinNative(Min - growth, middle), Vector2.MaxNative(Max + growth, middle));
     }
 
     public Vector2 Clamp(Vector2 point) => Vector2.ClampNative(point, Min, Max);

@@ -16,7 +16,10 @@ internal sealed class GroundMap
     {
         _roads.Clear();
         foreach (var ground in Grounds)
-            _roads.Add((Footprint.Around(ground.Transform, ground.Center, ground.Size), ground.Transform.ToWorld(ground.Center).Y));
+        {
+            var road = Footprint.Around(ground.Transform, ground.Center, ground.Size);
+            _roads.Add((road, ground.Transform.ToWorld(ground.Center).Y));
+        }
 
         _blocks.Clear();
         foreach (var obstacle in Obstacles)

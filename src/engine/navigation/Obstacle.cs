@@ -4,7 +4,7 @@ namespace Zephrin.Engine.Navigation;
 public sealed class Obstacle : Script
 {
     // A tower that shakes under fire should not shove those who stand at its foot.
-    private const float IgnoredShift = 0.5f;
+    private const float IgnoredShift = 1;
 
     private Footprint? _placed;
 
@@ -17,8 +17,8 @@ public sealed class Obstacle : Script
     internal Footprint Locate()
     {
         var now = Footprint.Around(Transform, Center, Size);
-        if (_placed is { } placed && Vector2.Distance(placed.Min, now.Min) < IgnoredShift && Vector2.Distance(placed.Max, now.Max) < IgnoredShift)
-            return placed;
+        if (_placed is { } last && Vector2.Distance(last.Min, now.Min) + Vector2.Distance(last.Max, now.Max) < IgnoredShift)
+            return last;
 
         _placed = now;
         return now;

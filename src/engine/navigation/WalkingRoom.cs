@@ -15,7 +15,7 @@ internal readonly ref struct WalkingRoom(Footprint road, float height, ReadOnlyS
 
     public float Height => height;
 
-    /// <summary>The walkable point nearest to <paramref name="point"/>, for someone who stands at <paramref name="walker"/>.</summary>
+    /// <summary>The walkable point nearest to a point, for someone who stands at <paramref name="walker"/>.</summary>
     public Vector2 Nearest(Vector2 point, Vector2 walker)
     {
         point = _road.Clamp(point);
@@ -28,7 +28,8 @@ internal readonly ref struct WalkingRoom(Footprint road, float height, ReadOnlyS
         {
             var (min, max) = block.Grown(radius + Tolerance / 2);
             var near = Vector2.Clamp(point, min, max);
-            foreach (var side in (ReadOnlySpan<Vector2>)[near with { Y = min.Y }, near with { Y = max.Y }, near with { X = min.X }, near with { X = max.X }])
+            ReadOnlySpan<Vector2> sides = [new(near.X, min.Y), new(near.X, max.Y), new(min.X, near.Y), new(max.X, near.Y)];
+            foreach (var side in sides)
             {
                 var cost = Vector2.Distance(side, point) + OwnSidePreference * Vector2.Distance(side, walker);
                 if (cost < lowest && IsFree(side))

@@ -48,7 +48,7 @@ public sealed class Body : Script
     /// <summary>Twists for the length of one physics step.</summary>
     public void AddTorque(Vector3 torque) => Motion?.AddAngularImpulse(torque * Clock.FixedStep);
 
-    /// <summary>Throws the body away from a blast, which fades out at its radius and seems to come from <paramref name="lift"/> lower.</summary>
+    /// <summary>Throws the body away from a blast that fades out at its radius. Lift tilts the throw upwards.</summary>
     public void AddExplosionImpulse(float impulse, Vector3 center, float radius, float lift = 0)
     {
         var away = Transform.Position - center;

@@ -25,6 +25,7 @@ internal sealed class BodyMotion(Body body)
     private Vector3 _centerOfMass;
     private (Vector3 Position, Quaternion Rotation) _earlier;
     private (Vector3 Position, Quaternion Rotation) _shown;
+    private int _shownVersion;
     private float _inertia;
     private bool _reshape;
     private bool _needsShowing;
@@ -43,7 +44,7 @@ internal sealed class BodyMotion(Body body)
 
     public bool IsAwake => Twin is null || Twin.IsActive;
 
-    /// <summary>The scenery that the fall began inside, such as a tower's box. The body leaves it without being shot out.</summary>
+    /// <summary>The scenery that the fall began inside, such as a tower's box. The body passes through it.</summary>
     public List<Collider> StartedInside { get; private set; } = [];
 
     public Collider? MainCollider => _colliders.Count > 0 ? _colliders[0] : null;
@@ -168,15 +169,17 @@ internal sealed class BodyMotion(Body body)
     /// <summary>Poses the object part of the way through the last step, so that it moves evenly at any frame rate.</summary>
     public void Show(float progress)
     {
-        if (Twin is not { } twin || !(twin.IsActive || _needsShowing) || WasMoved)
+        // A dropped gun that lies still must not follow the arm that is its parent.
+        var transform = body.Transform;
+        if (Twin is not { } twin || !(twin.IsActive || _needsShowing || transform.Version != _shownVersion) || WasMoved)
             return;
 
         _needsShowing = twin.IsActive;
         var rotation = Quaternion.Lerp(_earlier.Rotation, twin.Orientation, progress);
-        var transform = body.Transform;
         transform.Rotation = rotation;
-        transform.Position = Vector3.Lerp(_earlier.Position, twin.Position, progress) - Vector3.Transform(_centerOfMass, rotation);
+        transform.Position = Vector3.Lerp(_earlier.Position, twin.Position, progress) - _centerOfMass.Rotated(rotation);
         _shown = (transform.LocalPosition, transform.LocalRotation);
+        _shownVersion = transform.Version;
     }
 
     private bool WasMoved => _shown.Position != body.Transform.LocalPosition || _shown.Rotation != body.Transform.LocalRotation;
@@ -196,8 +199,11 @@ internal sealed class BodyMotion(Body body)
         _colliders.Clear();
         foreach (var collider in body.Object.FindAllInChildren<Collider>())
         {
-            if (collider is { IsActive: true, IsTrigger: false } and not RegionCollider && collider.Object.FindInParents<Body>() == body)
+            if (collider is { IsActive: true, IsTrigger: false } and not RegionCollider
+                && collider.Object.FindInParents<Body>() == body)
+            {
                 _colliders.Add(collider);
+            }
         }
     }
 

@@ -16,7 +16,7 @@ public static class Casts
     public static bool Ray(Ray ray, LayerMask layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true) =>
         Sphere(ray, 0, layers, out hit, maxDistance, triggers);
 
-    /// <summary>Finds the first collider that a sphere moving along a ray touches. A ray without direction hits nothing.</summary>
+    /// <summary>Finds the first collider that a sphere moving along a ray touches.</summary>
     public static bool Sphere(
         Ray ray, float radius, LayerMask layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true,
         Predicate<Collider>? only = null)
@@ -42,12 +42,12 @@ public static class Casts
         return hit.Collider is not null;
     }
 
-    /// <summary>Replaces the contents of <paramref name="found"/> with the colliders that touch a sphere, and returns it.</summary>
+    /// <summary>Refills <paramref name="found"/> with the colliders that touch a sphere, and returns it.</summary>
     public static List<Collider> OverlapSphere(
         Vector3 center, float radius, LayerMask layers, List<Collider> found, bool triggers = true) =>
         Overlap(RoundedBox.Sphere(center, radius), layers, found, triggers);
 
-    /// <summary>Replaces the contents of <paramref name="found"/> with the colliders that touch a box, and returns it.</summary>
+    /// <summary>Refills <paramref name="found"/> with the colliders that touch a box, and returns it.</summary>
     public static List<Collider> OverlapBox(Bounds box, LayerMask layers, List<Collider> found, bool triggers = true) =>
         Overlap(new RoundedBox(box.Center, Quaternion.Identity, box.Size / 2, 0), layers, found, triggers);
 

@@ -1,6 +1,6 @@
 namespace Zephrin.Engine.Physics;
 
-/// <summary>A shape on a scene object that casts hit, triggers notice and falling bodies land on. It scales with its object.</summary>
+/// <summary>A shape that casts hit, triggers notice and falling bodies land on. It scales with its object.</summary>
 public abstract class Collider : Script
 {
     private RoundedBox _volume;
@@ -11,7 +11,7 @@ public abstract class Collider : Script
     {
     }
 
-    /// <summary>A trigger stops nothing, and reports what touches it to each <see cref="ITriggerHandler"/> on its object.</summary>
+    /// <summary>A trigger stops nothing. An <see cref="ITriggerHandler"/> on either object hears of each touch.</summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>Switch this off for a shape that is only there to be pointed at, so that bodies fall through it.</summary>

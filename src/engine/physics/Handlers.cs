@@ -1,6 +1,6 @@
 namespace Zephrin.Engine.Physics;
 
-/// <summary>A script that hears, in each physics step, what touches its object's colliders where either side is a trigger.</summary>
+/// <summary>A script that hears what touches its object's colliders where either side is a trigger.</summary>
 public interface ITriggerHandler
 {
     void OnTriggerEntered(Collider other);

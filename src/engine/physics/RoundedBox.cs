@@ -99,6 +99,7 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
 
         bool Separates(Vector3 axis) =>
             MathF.Abs(Vector3.Dot(offset, axis)) >
-            Vector3.Dot(ourSize, Vector3.Abs(axis)) + Vector3.Dot(theirSize, Vector3.Abs(Vector3.TransformNormal(axis, intoTheirs)));
+            Vector3.Dot(ourSize, Vector3.Abs(axis))
+            + Vector3.Dot(theirSize, Vector3.Abs(Vector3.TransformNormal(axis, intoTheirs)));
     }
 }

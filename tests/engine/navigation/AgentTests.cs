@@ -5,7 +5,8 @@ namespace Zephrin.Engine.Tests.Navigation;
 public sealed class AgentTests : IDisposable
 {
     private readonly TestHost _host = new();
-    private readonly SceneObject _road = Stage.Spawn(new SceneObject("Road").With(new WalkableGround { Size = new Vector2(10, 100) }));
+    private readonly SceneObject _road =
+        Stage.Spawn(new SceneObject("Road").With(new WalkableGround { Size = new Vector2(10, 100) }));
 
     public void Dispose() => _host.Dispose();
 

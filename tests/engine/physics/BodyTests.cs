@@ -26,10 +26,16 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void A_resting_body_falls_when_the_ground_goes()
+    public void A_resting_body_stays_when_its_parent_moves_and_falls_when_the_ground_goes()
     {
         var crate = Crate(height: 0.5f);
+        var parent = Stage.Spawn(new SceneObject("Arm")).WithChildren(crate.Object);
         _host.WaitUntil(() => crate.IsResting);
+        _host.Step(5);
+
+        parent.At(5, 5, 5);
+        _host.Step();
+        Assert.InRange(crate.Transform.Position.Length(), 0, 0.3f);
 
         _ground.Destroy();
 
@@ -111,9 +117,10 @@ public sealed class BodyTests : IDisposable
 
     private static SceneObject Figure()
     {
+        var chest = new BoxCollider { Center = Axis.Up * 0.2f, Size = new(0.36f, 0.4f, 0.24f), Enabled = false };
         var head = new SphereCollider { Center = Axis.Up * 0.22f, Radius = 0.24f, Enabled = false };
         return new SceneObject("Figure").WithChildren(
-            Bone("Torso", 0, 0.4f, new BoxCollider { Center = Axis.Up * 0.2f, Size = new(0.36f, 0.4f, 0.24f), Enabled = false }, 3)
+            Bone("Torso", 0, 0.4f, chest, 3)
                 .WithChildren(
                     Bone("Head", 0, 0.4f, head, 1.5f).With(new Joint { Swing = 30 }),
                     Limb("Arm", -0.25f, 0.35f),
