@@ -12,7 +12,7 @@ public enum Haptic
     Failure,
 }
 
-/// <summary>The vibration motor. A desktop has none, so calls are only counted. The player's setting is the caller's to check.</summary>
+/// <summary>The vibration motor. A desktop has none, so calls are only counted. Callers check the player's setting.</summary>
 public static class Haptics
 {
     public static void Play(Haptic haptic) => BootScoped<Tally>.Value.Counts[(int)haptic]++;

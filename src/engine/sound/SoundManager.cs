@@ -81,7 +81,8 @@ public static class SoundManager
     public static int TimesPlayed(string name) => Now.Counts.GetValueOrDefault(name);
 
     /// <summary>How many plays of the effect or music are sounding now.</summary>
-    public static int CountPlaying(string name) => Mixer.Current.Voices.Count(voice => voice.IsPlaying && voice.Clip.Name == name);
+    public static int CountPlaying(string name) =>
+        Mixer.Current.Voices.Count(voice => voice.IsPlaying && voice.Clip.Name == name);
 
     /// <summary>Lets a frame's time pass, unless the application is paused.</summary>
     internal static void Step()

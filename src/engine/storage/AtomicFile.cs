@@ -11,7 +11,7 @@ internal static class AtomicFile
             step();
     }
 
-    /// <summary>The steps of a replacement. Between the last two, a file that keeps a backup exists only as that backup.</summary>
+    /// <summary>Between the last two steps, a file that keeps a backup exists only as that backup.</summary>
     public static IEnumerable<Action> Steps(string path, byte[] content, bool keepBackup)
     {
         var fresh = path + ".new";

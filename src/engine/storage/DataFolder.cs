@@ -39,7 +39,7 @@ public static class DataFolder
     /// <inheritdoc cref="Write"/>
     public static void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Adds text to the file. One that would outgrow the bound first becomes NAME.old, replacing the last such.</summary>
+    /// <summary>Adds text to the file. One that would outgrow the bound is first moved to NAME.old.</summary>
     public static void Append(string name, string text, int maxBytes = 1 << 20)
     {
         var write = new PendingWrite { MaxBytes = maxBytes };

@@ -14,7 +14,8 @@ internal static class PrefsFile
     private const string Strings = "strings";
 
     /// <summary>Reads the file or else its backup. One that cannot be read is set aside, so that no write destroys it.</summary>
-    public static ImmutableDictionary<string, object> Load(string path) => TryLoad(path) ?? TryLoad(AtomicFile.BackupOf(path)) ?? [];
+    public static ImmutableDictionary<string, object> Load(string path) =>
+        TryLoad(path) ?? TryLoad(AtomicFile.BackupOf(path)) ?? [];
 
     public static byte[] Encode(ImmutableDictionary<string, object> values)
     {
