@@ -6,3 +6,4 @@ cd "$(dirname "$0")/.."
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release
 dotnet test -c Release --no-build
+scripts/check-window.sh

@@ -28,7 +28,13 @@ public static class Launcher
     {
         using var signals = new StopSignals();
         using var window = request.Headless ? null : new GameWindow();
-        var settings = new HostSettings { DataFolder = request.DataFolder, Seed = request.Seed, LogReader = Print };
+        var settings = new HostSettings
+        {
+            DataFolder = request.DataFolder,
+            Seed = request.Seed,
+            LogReader = Print,
+            LinkOpener = window == null ? null : GameWindow.OpenInBrowser,
+        };
         var host = Host.Boot(settings, define(request.Options));
 
         window?.Show(host);

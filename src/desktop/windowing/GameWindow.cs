@@ -1,5 +1,6 @@
 using Zephrin.Desktop.Rendering;
 using Zephrin.Engine.Graphics;
+using Zephrin.Engine.Sound;
 using static SDL.SDL3;
 
 namespace Zephrin.Desktop.Windowing;
@@ -15,6 +16,7 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private Host _host = null!;
     private EventPump _events = null!;
+    private Speaker? _speaker;
     private bool? _waitsForDisplay;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -22,11 +24,19 @@ public sealed class GameWindow : IDisposable
 
     public FrameCounts Counts => _renderer.Counts;
 
+    public static void OpenInBrowser(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"'{address}' could not be opened: {SDL_GetError()}");
+    }
+
     /// <summary>Gives a freshly booted application the window, the sound device and the quality that suits the machine.</summary>
     public void Show(Host host)
     {
         _host = host;
         _events = new EventPump(_window, host);
+        _speaker?.Dispose();
+        _speaker = new Speaker(Mixer.Current);
         Quality.Level = _window.IsSoftware ? QualityLevel.Low : QualityLevel.High;
         _window.Show();
     }
@@ -53,6 +63,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _speaker?.Dispose();
         _window.Dispose();
     }
 }
