@@ -6,7 +6,7 @@ namespace Zephrin.Driver;
 /// An application running headless on a stepped clock, in a data folder of its own.
 /// A logged error fails the test, unless the test takes it with <see cref="TakeErrors"/>.
 /// </summary>
-public class TestHost : IDisposable
+public partial class TestHost : IDisposable
 {
     private readonly AppDefinition? _app;
     private readonly List<LogEntry> _log = [];
