@@ -16,7 +16,7 @@ public sealed class Canvas : Widget, IDrawSource
     /// <summary>Whether the pointer can hit anything beneath it.</summary>
     public bool HitTesting { get; set; } = true;
 
-    /// <summary>Whether it stands in the world, as a bar or a label does: its scale gives a pixel's size. It is never hit.</summary>
+    /// <summary>Whether it stands in the world, like a health bar, a pixel as large as its scale. It is never hit.</summary>
     public bool InWorld { get; init; }
 
     /// <summary>Whether, in the world, it always turns its face to the camera.</summary>

@@ -56,7 +56,8 @@ public sealed class Dropdown : Control, IClickListener
 
         var backdrop = new Button();
         backdrop.Clicked.Add(Close);
-        _list = Stage.Spawn(Frame.New($"{Object.Name} list", new Canvas { Order = ListOrder }, backdrop).WithChildren(BuildPanel()));
+        _list = Frame.New($"{Object.Name} list", new Canvas { Order = ListOrder }, backdrop).WithChildren(BuildPanel());
+        Stage.Spawn(_list);
     }
 
     protected internal override void OnCreated() => ShowCaption();

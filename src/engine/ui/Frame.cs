@@ -22,7 +22,7 @@ public sealed class Frame : Transform
     /// <summary>The point of itself that it is placed by, and turns and scales about.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>The directions in which it is as large as its layout group, label or sprite needs. Setting a size ends that.</summary>
+    /// <summary>The directions in which it fits its layout group, label or sprite. Setting a size ends that.</summary>
     public Axes Fit { get; set => Change(ref field, value); } = Axes.Both;
 
     /// <summary>The most that it grows to in fitting its content.</summary>
@@ -82,14 +82,7 @@ public sealed class Frame : Transform
     public Rect Rect => Rect.Between(-Pivot * Size, (Vector2.One - Pivot) * Size);
 
     /// <summary>The upright rectangle around it on the screen.</summary>
-    public Rect ScreenRect
-    {
-        get
-        {
-            var bounds = new Bounds(new Vector3(Rect.Center, 0), new Vector3(Size, 0)).Transformed(WorldMatrix);
-            return Rect.Between(bounds.Min.XY(), bounds.Max.XY());
-        }
-    }
+    public Rect ScreenRect => ToScreen(Rect);
 
     public override Vector3 LocalPosition
     {
@@ -139,6 +132,12 @@ public sealed class Frame : Transform
     }
 
     public bool Contains(Vector2 screenPoint) => Rect.Contains(ToLocal(screenPoint));
+
+    internal Rect ToScreen(Rect local)
+    {
+        var bounds = new Bounds(new Vector3(local.Center, 0), new Vector3(local.Size, 0)).Transformed(WorldMatrix);
+        return Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+    }
 
     internal bool IsStretched(int axis) => AnchorMin[axis] != AnchorMax[axis];
 

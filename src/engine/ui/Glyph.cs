@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Zephrin.Engine.Graphics;
 
 namespace Zephrin.Engine.UI;
 
@@ -13,8 +15,9 @@ internal sealed class Glyph
     /// <summary>The widest outline that the picture has room for, in ems.</summary>
     public const float WidestOutline = 0.18f;
 
-    // The picture's alpha runs from 0 this many pixels outside the edge to 1 as many inside it.
-    private const int Spread = 17;
+    // The picture's alpha runs from 0 this many pixels outside the edge to 1 a few inside it, where no outline needs its steps.
+    private const int Spread = 16;
+    private const int InnerSpread = 5;
     private const int StepsPerCurve = 5;
 
     private readonly Segment[] _edges;
@@ -35,7 +38,7 @@ internal sealed class Glyph
         _corner = box.Location;
         Min = new Vector2(box.Left, -box.Bottom) / PixelsPerEm;
         Max = new Vector2(box.Right, -box.Top) / PixelsPerEm;
-        Sprite = new Sprite(box.Width, box.Height, Paint);
+        Sprite = new Sprite(box.Width, box.Height, Paint) { Atlas = SpriteAtlas.Glyphs };
     }
 
     public float Advance { get; }
@@ -48,8 +51,8 @@ internal sealed class Glyph
     /// <summary>None for a blank.</summary>
     public Sprite? Sprite { get; }
 
-    /// <summary>By how much the picture's alpha falls over a distance, in ems.</summary>
-    public static float FallOver(float distance) => distance * PixelsPerEm / (2 * Spread);
+    /// <summary>The picture's alpha at a distance outside the edge, in ems.</summary>
+    public static float LevelAt(float distance) => (Spread - distance * PixelsPerEm) / (Spread + InnerSpread);
 
     private static Segment[] Flatten(SKPath path)
     {
@@ -75,32 +78,45 @@ internal sealed class Glyph
     {
         var info = new SKImageInfo(Sprite!.Width, Sprite.Height, SKColorType.Alpha8);
         var levels = new byte[info.BytesSize];
-        for (var i = 0; i < levels.Length; i++)
-        {
-            var point = new Vector2(_corner.X + i % info.Width + 0.5f, _corner.Y + i / info.Width + 0.5f);
-            levels[i] = (byte)MathF.Round(255 * Math.Clamp(0.5f - FallOver(DistanceTo(point) / PixelsPerEm), 0, 1));
-        }
+        for (var row = 0; row < info.Height; row++)
+            FillRow(levels.AsSpan(row * info.Width, info.Width), new Vector2(_corner.X + 0.5f, _corner.Y + row + 0.5f));
 
         using var image = SKImage.FromPixelCopy(info, levels);
         using var white = new SKPaint { Color = SKColors.White };
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, white);
     }
 
-    /// <summary>Negative inside the letter.</summary>
-    private float DistanceTo(Vector2 point)
+    // This runs while a screen opens, and is over before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillRow(Span<byte> levels, Vector2 start)
     {
-        var nearest = float.MaxValue;
-        var inside = false;
-        foreach (var (from, to) in _edges)
+        Span<float> nearest = stackalloc float[levels.Length];
+        Span<bool> crossings = stackalloc bool[levels.Length];
+        nearest.Fill(Spread * Spread);
+        foreach (var segment in _edges)
         {
-            Vector2 edge = to - from, reach = point - from;
-            var along = Math.Clamp(Vector2.Dot(reach, edge) / edge.LengthSquared(), 0, 1);
-            nearest = Math.Min(nearest, (reach - edge * along).LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && reach.X < edge.X * reach.Y / edge.Y)
-                inside = !inside;
+            Vector2 from = segment.From - start, to = segment.To - start, edge = to - from;
+            Vector2 min = Vector2.Min(from, to) - new Vector2(Spread), max = Vector2.Max(from, to) + new Vector2(Spread);
+            if (min.Y > 0 || max.Y < 0)
+                continue;
+
+            if (from.Y > 0 != to.Y > 0)
+                crossings[(int)MathF.Ceiling(from.X - edge.X * from.Y / edge.Y)] ^= true;
+            for (var x = Math.Max(0, (int)min.X); x < levels.Length && x <= max.X; x++)
+            {
+                var reach = new Vector2(x, 0) - from;
+                var along = Math.Clamp(Vector2.Dot(reach, edge) / edge.LengthSquared(), 0, 1);
+                nearest[x] = Math.Min(nearest[x], (reach - edge * along).LengthSquared());
+            }
         }
 
-        return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
+        var inside = false;
+        for (var x = 0; x < levels.Length; x++)
+        {
+            inside ^= crossings[x];
+            var distance = MathF.Sqrt(nearest[x]) / PixelsPerEm;
+            levels[x] = Rgba.ToByte(LevelAt(inside ? -distance : distance));
+        }
     }
 
     private readonly record struct Segment(Vector2 From, Vector2 To);

@@ -24,10 +24,12 @@ public abstract class Graphic : Widget
 /// <summary>Takes a graphic's shapes, in its frame's own space, to where its canvas shows them.</summary>
 public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
 {
-    private readonly Matrix4x4 _matrix = matrix;
+    /// <summary>What the canvas groups leave of every colour's alpha.</summary>
+    public float Alpha => alpha;
 
     /// <summary>Draws the part of a sprite between two fractions of its size over a rectangle.</summary>
-    public void Rectangle(in Paint paint, in SpriteRegion sprite, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Color color) =>
+    public void Rectangle(
+        in Paint paint, in SpriteRegion sprite, Vector2 min, Vector2 max, Vector2 from, Vector2 to, Color color) =>
         batch.Quad(paint,
             CornerAt(min, sprite.UvAt(from), color),
             CornerAt(new Vector2(min.X, max.Y), sprite.UvAt(new Vector2(from.X, to.Y)), color),
@@ -45,5 +47,5 @@ public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
             CornerAt(rect.Min + c * rect.Size, sprite.UvAt(c), color));
 
     private Corner CornerAt(Vector2 point, Vector2 uv, Color color) =>
-        new(Vector3.Transform(new Vector3(point, 0), _matrix), uv, color with { A = color.A * alpha });
+        new(Vector3.Transform(new Vector3(point, 0), matrix), uv, color with { A = color.A * alpha });
 }

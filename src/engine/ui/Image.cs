@@ -15,6 +15,8 @@ public enum FillDirection
 /// <summary>A tinted sprite, or without one a plain rectangle. A sprite with borders is nine-sliced.</summary>
 public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
 {
+    private const float MaxSqueeze = 2;
+
     public Sprite? Sprite
     {
         get;
@@ -60,7 +62,8 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
         var room = area.Size / borders.Total;
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + borders.Min * scale, area.Max - borders.Max * scale, area.Max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, borders.Min / sprite.Size, Vector2.One - borders.Max / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, borders.Min / sprite.Size, Vector2.One - borders.Max / sprite.Size, Vector2.One];
         var shown = FillDirection == FillDirection.Right ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
         var limit = area.Min + area.Size * shown;
 
@@ -73,6 +76,11 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
                 continue;
 
             Vector2 from = Crossing(cuts, column, row), to = Crossing(cuts, column + 1, row + 1);
+
+            // A middle that is squeezed hard would be read from a blurred copy of the sprite and show as a seam.
+            var surplus = Vector2.Max(to - from - (max - min) * MaxSqueeze / scale / sprite.Size, Vector2.Zero) / 2;
+            if (borders != default)
+                (from, to) = (from + surplus, to - surplus);
             easel.Rectangle(paint, sprite.Region, min, end, from, Vector2.Lerp(from, to, (end - min) / (max - min)), Color);
         }
 

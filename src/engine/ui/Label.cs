@@ -26,7 +26,7 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic, IMea
 
     public Color OutlineColor { get; set; } = Color.Hex(0x1D2447);
 
-    /// <summary>How far below the text its shadow falls, in ems; 0 for none. The shadow has the outline's shape and colour.</summary>
+    /// <summary>How far below the text its shadow falls, in ems; 0 for none. The shadow is a copy of the outline.</summary>
     public float ShadowDrop { get; set; }
 
     /// <summary>Where the text stands in the frame; see <see cref="Anchor"/>.</summary>
@@ -46,6 +46,17 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic, IMea
             var (size, block) = Typeset();
             var min = Frame.Rect.Min + (Frame.Size - block * size) * Alignment;
             return Rect.Between(min, min + block * size);
+        }
+    }
+
+    /// <summary>The upright rectangle on the screen that it paints within, shadow and descenders included.</summary>
+    internal Rect Extent
+    {
+        get
+        {
+            var rect = TextRect;
+            var below = new Vector2(0, (ShadowDrop + OutlineWidth) * _set.Size);
+            return Frame.ToScreen(Rect.Between(rect.Min - below, rect.Max));
         }
     }
 
@@ -74,13 +85,16 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic, IMea
 
     private void DrawLayer(in Easel easel, Vector2 origin, bool isFace)
     {
-        var dilation = isFace ? 0 : Glyph.FallOver(OutlineWidth);
+        var dilation = 0.5f - Glyph.LevelAt(isFace ? 0 : OutlineWidth);
+
+        // The outline lies under the face too, so it fades ahead of it, or fading text would turn dark.
+        var outline = OutlineColor with { A = OutlineColor.A * Alpha * MathF.Pow(Alpha * easel.Alpha, 2) };
         foreach (var letter in _typesetter.Letters)
         {
             if (letter.Glyph.Sprite is not { Region: var region })
                 continue;
 
-            var color = isFace ? (letter.Color ?? Color) with { A = Alpha } : OutlineColor with { A = OutlineColor.A * Alpha };
+            var color = isFace ? (letter.Color ?? Color) with { A = Alpha } : outline;
             var paint = new Paint(region.Texture, PaintMode.Glyph) { Dilate = dilation };
             var (pen, size) = (origin + letter.Pen * _set.Size, letter.Scale * _set.Size);
             var (min, max) = (letter.Glyph.Min, letter.Glyph.Max);

@@ -9,12 +9,16 @@ internal readonly record struct Layer(Frame Frame, Graphic? Graphic, int Order, 
 {
     public int Sequence { get; init; }
 
+    public bool IsSeen => Graphic is not null && Alpha * Graphic.Alpha > 0;
+
+    public Layer CatchingIf(bool allowed) => this with { Catches = Catches && allowed };
+
     public int CompareTo(Layer other) => (Order, Sequence).CompareTo((other.Order, other.Sequence));
 
     public void Draw(QuadBatch batch, in Matrix4x4 afterwards)
     {
-        if (Graphic is not null && Alpha * Graphic.Alpha > 0)
-            Graphic.Draw(new Easel(batch, Frame.WorldMatrix * afterwards, Alpha));
+        if (IsSeen)
+            Graphic!.Draw(new Easel(batch, Frame.WorldMatrix * afterwards, Alpha));
     }
 
     public bool IsHitAt(Vector2 point) => Catches && Clip?.Contains(point) != false && Frame.Contains(point);
@@ -52,11 +56,11 @@ internal sealed class Layering
         {
             if (!canvas.Enabled)
                 return;
-            inherited = inherited with { Order = canvas.Order ?? inherited.Order, Catches = inherited.Catches && canvas.HitTesting };
+            inherited = inherited.CatchingIf(canvas.HitTesting) with { Order = canvas.Order ?? inherited.Order };
         }
 
         if (member.Find<CanvasGroup>() is { Enabled: true } group)
-            inherited = inherited with { Alpha = inherited.Alpha * group.Alpha, Catches = inherited.Catches && group.BlocksPointer };
+            inherited = inherited.CatchingIf(group.BlocksPointer) with { Alpha = inherited.Alpha * group.Alpha };
 
         if (transform is Frame frame)
             AddScripts(inherited with { Frame = frame });
@@ -74,7 +78,7 @@ internal sealed class Layering
         for (var i = 0; i < scripts.Count; i++)
         {
             if (scripts[i] is Graphic { Enabled: true } graphic)
-                Append(layer with { Graphic = graphic, Catches = layer.Catches && graphic.CatchesPointer });
+                Append(layer.CatchingIf(graphic.CatchesPointer) with { Graphic = graphic });
             if (scripts[i] is IPointerListener and Script { Enabled: true })
                 Append(layer);
         }

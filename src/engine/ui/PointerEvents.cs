@@ -1,6 +1,6 @@
 namespace Zephrin.Engine.UI;
 
-/// <summary>Where the pointer is and where it last went down, in screen pixels, and how far the wheel turned, in notches.</summary>
+/// <summary>Where on the screen the pointer is and last went down, and the wheel's turn in notches.</summary>
 public readonly record struct PointerInfo(Vector2 Position, Vector2 PressPosition = default, float Wheel = 0);
 
 /// <summary>

@@ -37,7 +37,9 @@ public sealed class Sprite
     public Margins Borders { get; init; }
 
     /// <summary>Where its pixels are. Asking has it painted.</summary>
-    public SpriteRegion Region => _region ??= SpriteAtlas.Add(Width, Height, _paint!);
+    public SpriteRegion Region => _region ??= Atlas.Add(Width, Height, _paint!);
+
+    internal SpriteAtlas Atlas { get; init; } = SpriteAtlas.Pictures;
 }
 
 /// <summary>A sprite's part of a texture.</summary>

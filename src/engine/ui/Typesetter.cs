@@ -31,7 +31,7 @@ internal sealed class Typesetter
             var block = Set(wrap ? box.X / size : float.PositiveInfinity, alignment);
             var fitting = Math.Min(box.X / block.X, box.Y / block.Y);
             if (!wrap || fitting >= size * ShrinkStep || size <= 1)
-                return (Math.Min(size, fitting), block);
+                return (Math.Min(size, fitting), wrap ? Balance(block, alignment) : block);
             size *= ShrinkStep;
         }
     }
@@ -51,6 +51,14 @@ internal sealed class Typesetter
                 return block;
             rest = rest[(length + 1)..];
         }
+    }
+
+    /// <summary>Narrows a block for as long as that adds no line, so that no word is left alone on the last.</summary>
+    private Vector2 Balance(Vector2 block, float alignment)
+    {
+        while (Set(block.X * ShrinkStep, alignment) is var narrower && narrower.X < block.X && narrower.Y <= block.Y)
+            block = narrower;
+        return Set(block.X, alignment);
     }
 
     private int LineLength(Span<Letter> letters, float maxWidth)
@@ -92,5 +100,6 @@ internal sealed class Typesetter
         return new Vector2(width, scale * LineHeight);
     }
 
-    private float AdvanceOf(in Letter letter) => (letter.Glyph.Advance + Tracking) * letter.Scale;
+    private float AdvanceOf(in Letter letter) =>
+        (letter.Glyph.Advance + (letter.Character == ' ' ? _outline / 2 : Tracking)) * letter.Scale;
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zephrin.Engine.Graphics;
 using Zephrin.Engine.UI;
 
 namespace Zephrin.Engine.Tests.UI;
@@ -37,6 +38,17 @@ public sealed class CanvasDrawingTests : UITest
         Root.AddChild(Box(200, 40, new Image(sprite) { FillAmount = fill }).Pinned(Anchor.BottomLeft));
 
         Assert.Equal(edges, Drawn().Vertices.ToArray().Select(vertex => vertex.Position.X).Distinct().Order());
+    }
+
+    [Fact]
+    public void Text_is_drawn_together_but_never_over_a_picture_that_covers_it()
+    {
+        var buttons = Enumerable.Range(0, 8).Select(_ => Box(300, 100, new Image(), new Label("Buy")));
+        Root.AddChild(Frame.New("Buttons", new ColumnLayout()).WithChildren(buttons));
+        Assert.Equal([PaintMode.Picture, PaintMode.Glyph], Drawn().Runs.ToArray().Select(run => run.Mode));
+
+        Root.AddChild(Box(200, 200, new Image()));
+        Assert.Equal([PaintMode.Picture, PaintMode.Glyph, PaintMode.Picture], Drawn().Runs.ToArray().Select(run => run.Mode));
     }
 
     [Fact]

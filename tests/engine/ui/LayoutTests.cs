@@ -58,7 +58,8 @@ public sealed class LayoutTests : UITest
         SceneObject[] cells = [Box(1, 1), Box(1, 1), Box(1, 1)];
         Root.AddChild(Frame.New("Grid", layout).Pinned(Anchor.BottomLeft).WithChildren(cells));
 
-        Assert.Equal([new(0, 60, 100, 50), new(110, 60, 100, 50), new(0, 0, 100, 50)], cells.Select(cell => cell.Frame.ScreenRect));
+        Rect[] places = [new(0, 60, 100, 50), new(110, 60, 100, 50), new(0, 0, 100, 50)];
+        Assert.Equal(places, cells.Select(cell => cell.Frame.ScreenRect));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class PointerTests : UITest
     {
         var camera = Stage.Spawn(new SceneObject("Camera").At(0, 0, -10).Add(new Camera { IsMain = true }));
         Stage.Spawn(new SceneObject("Zone").At(0, 0, -5).With(new BoxCollider()));
-        Stage.Spawn(new SceneObject("Unit").With(new PressSpy(_heard)).WithChildren(new SceneObject("Body").With(new BoxCollider())));
+        Stage.Spawn(new SceneObject("Unit").With(new PressSpy(_heard))).AddChild(new SceneObject("Body").With(new BoxCollider()));
         Host.Tap(Screen.Center);
         Assert.Equal(["Unit"], _heard);
 
