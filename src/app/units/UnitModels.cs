@@ -1,0 +1,80 @@
+using Zephrin.App.ModelKit;
+using Zephrin.Engine.Animation;
+using Zephrin.Engine.Graphics;
+
+namespace Zephrin.App.Units;
+
+/// <summary>The kinds of unit, numbered as the player's are in saves and levels.</summary>
+public enum UnitKind
+{
+    Soldier,
+    Sniper,
+    Artillery,
+    Tank,
+    Helicopter,
+}
+
+/// <summary>Which army's colour a model wears.</summary>
+public enum Army
+{
+    Blue,
+    Red,
+}
+
+/// <summary>The looks of all units. A model stands on its origin and faces +z; a level-0 soldier is 1 tall.</summary>
+public static class UnitModels
+{
+    public const int Levels = 9;
+
+    private static readonly Design[] Designs =
+    [
+        new(["Rifleman", "Trooper", "Commando"], InfantryClips.Soldier, Smallest: 1, Largest: 1.12f,
+            (rank, side) => Rigs.Infantry(SoldierShapes.Uniform, rank, side)),
+        new(["Scout", "Marksman", "Deadeye"], InfantryClips.Sniper, Smallest: 1.04f, Largest: 1.2f,
+            (rank, side) => Rigs.Infantry(SniperShapes.Uniform, rank, side)),
+        new(["Field Gun", "Howitzer", "Earthshaker"], VehicleClips.Artillery, Smallest: 0.95f, Largest: 1.08f, Rigs.Artillery),
+        new(["Light Tank", "Battle Tank", "Juggernaut"], VehicleClips.Tank, Smallest: 0.9f, Largest: 1.08f, Rigs.Tank),
+        new(["Chopper", "Gunship", "Sky Marshal"], HelicopterClips.Graph, Smallest: 0.92f, Largest: 1.06f, Rigs.Helicopter),
+    ];
+
+    /// <summary>Makes a dormant look of a level from 0 to 8, and returns the script on its root.</summary>
+    public static UnitModel Build(UnitKind kind, int level, Army army)
+    {
+        var (design, rank) = (Designs[(int)kind], RankOf(level));
+        var rig = design.Assemble(rank, army == Army.Blue ? Materials.Ally : Materials.Enemy);
+
+        // The camera looks down from behind the blues. Chins down show their backs; chins up show the reds' faces.
+        rig.Figure.FindNamed(PartNames.Head)?.Turned(pitch: army == Army.Blue ? 6 : -22);
+
+        var size = rank.Growing(design.Smallest, design.Largest);
+        var footprint = rig.Footprint * size;
+        var shadow = Parts.Pivot("Shadow").With(new BlobShadow(footprint.X * 1.3f) { Stretch = footprint.Y / footprint.X });
+        var root = new SceneObject($"{kind} {level}").WithChildren(rig.Figure.Scaled(size), shadow);
+        var renderers = root.FindAllInChildren<MeshRenderer>();
+        var (bodies, colliders) = Ragdoll.Fit(rig.Pieces);
+        return root.Add(new UnitModel
+        {
+            Animator = root.Add(new Animator(design.Animation)),
+            Flash = rig.Flash,
+            Renderers = [.. renderers],
+            Shadow = shadow,
+            RagdollBodies = bodies,
+            RagdollColliders = colliders,
+            Radius = (footprint.X + footprint.Y) / 2,
+            Height = renderers.Max(part => part.Transform.ToWorld(Axis.Up * part.Mesh.Max.Y).Y),
+            Altitude = kind == UnitKind.Helicopter ? HelicopterClips.Altitude : 0,
+        });
+    }
+
+    /// <summary>The name of the tier that a level belongs to.</summary>
+    public static string Name(UnitKind kind, int level) => Designs[(int)kind].TierNames[RankOf(level).Tier];
+
+    /// <summary>The same at every level. It fires once in each cycle, so its length is the time between two shots.</summary>
+    public static Clip AttackClip(UnitKind kind) => Designs[(int)kind].Animation.ClipOf(UnitAnimation.Attack);
+
+    private static Rank RankOf(int level) =>
+        level is >= 0 and < Levels ? new Rank(level) : throw new ArgumentOutOfRangeException(nameof(level), level, "No such level.");
+
+    private sealed record Design(
+        string[] TierNames, AnimationGraph Animation, float Smallest, float Largest, Func<Rank, Material, UnitRig> Assemble);
+}
