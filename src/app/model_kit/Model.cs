@@ -10,12 +10,12 @@ public sealed class Model(Func<Shape> describe)
 
     public Mesh Mesh => _mesh.Value;
 
-    /// <summary>A new object that shows the model and turns about the model's origin, which lies at a place in its parent.</summary>
+    /// <summary>A new object that shows the model. The model's origin is its joint.</summary>
     public SceneObject Part(string name, Material material, Vector3 at = default) =>
         Parts.Pivot(name, at).With(new MeshRenderer(Mesh, material));
 }
 
-/// <summary>A family of models, such as one for each level or landscape, each built at most once. Keep it in a static field.</summary>
+/// <summary>A family of models, such as one for each level, each built at most once. Keep it in a static field.</summary>
 public sealed class ModelSet<TKey>(Func<TKey, Shape> describe) where TKey : notnull
 {
     private readonly ConcurrentDictionary<TKey, Model> _models = new();

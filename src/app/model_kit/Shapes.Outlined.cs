@@ -40,7 +40,7 @@ public static partial class Shapes
             return new Vector3(x, height(x, z), z);
         });
 
-    /// <summary>Skins rings of equally many points, each clockwise from above and the lowest first, and closes both ends.</summary>
+    /// <summary>A closed skin over rings of equally many points, each clockwise from above, the lowest first.</summary>
     public static Shape Loft(params Vector3[][] rings)
     {
         var faces = new List<Face>([.. Lid(rings[0]).Select(face => face.Reversed().Flat()), .. Lid(rings[^1])]);

@@ -28,5 +28,6 @@ internal static class Fittings
         Plaque(0.02f, 0, (0, 0), (0.24f, -0.07f), (0, -0.15f)).Painted(coat).Turned(y: 25).At(y: height));
 
     /// <summary>A roll of canvas lying across.</summary>
-    public static Shape Bedroll(float radius, float length, Coat coat) => Cylinder(radius, length, sides: 6).AlongX().Painted(coat);
+    public static Shape Bedroll(float radius, float length, Coat coat) =>
+        Cylinder(radius, length, sides: 6).AlongX().Painted(coat);
 }

@@ -40,7 +40,8 @@ internal static class HelicopterShapes
 
     private static Shape Fuselage(int tier)
     {
-        var hull = Lathe(10, (0, -0.46f), (0.2f, -0.38f), (0.33f, -0.15f), (0.35f, 0.1f), (0.3f, 0.32f), (0.17f, 0.49f), (0, 0.54f))
+        var hull = Lathe(10,
+                (0, -0.46f), (0.2f, -0.38f), (0.33f, -0.15f), (0.35f, 0.1f), (0.3f, 0.32f), (0.17f, 0.49f), (0, 0.54f))
             .AlongZ().Painted(Side)
             .Painted(SideDark, face => face.Centre.Y < -0.15f)
             .Painted(Glass, face => face.Centre is { Z: > 0.1f, Y: > 0.04f });
@@ -61,13 +62,15 @@ internal static class HelicopterShapes
     {
         var reach = 0.44f + 0.09f * rank.Tier;
         return Group(
-            Extrude(0.06f, 0, (0.2f, 0.16f), (reach + 0.06f, 0.06f), (reach + 0.06f, -0.13f), (0.2f, -0.18f)).Painted(SideDark).At(y: -0.05f),
+            Extrude(0.06f, 0, (0.2f, 0.16f), (reach + 0.06f, 0.06f), (reach + 0.06f, -0.13f), (0.2f, -0.18f))
+                .Painted(SideDark).At(y: -0.05f),
             Pod(0.085f + 0.012f * rank.Tier, rank.Trim).At(reach, -0.13f),
             Pod(0.065f, White).At(reach, 0.04f).If(rank.Step > 0));
     }
 
     private static Shape Pod(float radius, Coat coat) =>
-        Lathe(6, (radius, -0.2f), (radius, 0.17f), (0, 0.32f)).AlongZ().Painted(coat).Painted(Ember, face => face.Centre.Z > 0.17f);
+        Lathe(6, (radius, -0.2f), (radius, 0.17f), (0, 0.32f)).AlongZ()
+            .Painted(coat).Painted(Ember, face => face.Centre.Z > 0.17f);
 
     private static Shape Engine(Rank rank) =>
         Lathe(6, (0.07f, -0.3f), (0.08f + 0.025f * rank.Tier, -0.12f), (0.08f + 0.02f * rank.Tier, 0.12f)).AlongZ()

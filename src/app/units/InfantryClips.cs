@@ -9,7 +9,8 @@ internal static class InfantryClips
     public static readonly AnimationGraph Soldier = With(QuickShot());
     public static readonly AnimationGraph Sniper = With(AimedShot());
 
-    private static AnimationGraph With(Clip attack) => new AnimationGraph().WithCombatStates(Idle(), March(), attack, Cheer(), Death());
+    private static AnimationGraph With(Clip attack) =>
+        new AnimationGraph().WithCombatStates(Idle(), March(), attack, Cheer(), Death());
 
     private static Clip Idle() => Clip.Loop(4.8f)
         .MoveY(Body, (0, 0), (0.25f, 0.022f), (0.5f, 0), (0.75f, 0.022f))

@@ -34,7 +34,7 @@ internal static class Rigs
         var flash = new MuzzleFlash(size: 0.85f, smokes: true);
         var barrel = ArtilleryShapes.Barrel[rank.Tier].Part(Barrel, side)
             .WithChildren(Pivot(Muzzle, new(0, 0, ArtilleryShapes.BarrelLength(rank.Tier))).With(flash));
-        var shield = ArtilleryShapes.Shield[rank].Part("Shield", side, new(0, 0.12f, 0.33f));
+        var shield = ArtilleryShapes.Shield[rank].Part("Shield", side, new(0, 0.12f, 0.36f));
         var carriage = ArtilleryShapes.Carriage[rank].Part(Body, side, new(0, ArtilleryShapes.WheelRadius, 0))
             .WithChildren(shield, Pivot(Cradle, new(0, 0.34f, 0)).Turned(pitch: -20).WithChildren(barrel));
         var leftWheel = ArtilleryShapes.Wheel[rank.Tier].Part(LeftWheel, side, new(-0.52f, ArtilleryShapes.WheelRadius, 0));
@@ -69,6 +69,9 @@ internal static class Rigs
             .WithChildren(HelicopterShapes.TailRotor.Part(TailRotor, side, new(0.06f, 0.27f, -0.68f)).Turned(roll: 90));
         var cabin = HelicopterShapes.Cabin[rank].Part(Body, side, new(0, 0.48f, 0.15f))
             .WithChildren(rotor, tail, Pivot(Muzzle, new(0, -0.2f, 0.55f)).With(flash));
-        return new UnitRig(Pivot(Figure).WithChildren(cabin), [new(cabin), new(tail), new(rotor)], Footprint: new(0.55f, 0.8f), flash);
+        return new UnitRig(
+            Pivot(Figure).WithChildren(cabin),
+            [new(cabin), new(tail), new(rotor)],
+            Footprint: new(0.55f, 0.8f), flash);
     }
 }

@@ -13,7 +13,8 @@ internal sealed class RotorBlur : Visual
 
     public override void Draw(DrawList list)
     {
-        if (_animator is { Enabled: true, State: not (UnitAnimation.Parked or UnitAnimation.Death) } && Object.Get<MeshRenderer>().Enabled)
+        var flies = _animator is { Enabled: true, State: not (UnitAnimation.Parked or UnitAnimation.Death) };
+        if (flies && Object.Get<MeshRenderer>().Enabled)
             list.Add(HelicopterShapes.Blur.Mesh, Materials.Veil, Transform.WorldMatrix, Faint);
     }
 

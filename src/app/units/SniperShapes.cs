@@ -55,7 +55,8 @@ internal static class SniperShapes
         return Loft(Fold(flare, -0.12f, -0.27f), Fold(flare * 0.95f, -0.06f, -0.255f), Fold(0.32f, 0.3f, -0.13f))
             .Painted(rank.Tier == Rank.Khaki ? Olive : Side).Painted(rank.Trim, face => face.Centre.Y < -0.06f);
 
-        static Vector3[] Fold(float width, float y, float z) => [new(width / 2, y, z + 0.07f), new(0, y, z - 0.04f), new(-width / 2, y, z + 0.07f)];
+        static Vector3[] Fold(float width, float y, float z) =>
+            [new(width / 2, y, z + 0.07f), new(0, y, z - 0.04f), new(-width / 2, y, z + 0.07f)];
     }
 
     private static Shape Rifle(int tier) => Group(

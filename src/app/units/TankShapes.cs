@@ -22,7 +22,8 @@ internal static class TankShapes
         Profile(0.7f, 0.04f, (-0.56f, -0.2f), (-0.62f, 0.06f), (-0.52f, 0.2f), (0.34f, 0.2f), (0.64f, 0), (0.52f, -0.2f))
             .Painted(SideDark).Topped(Side),
         Sheet(0.36f, 0.035f).Painted(SideDeep).Row(2, z: 0.065f).At(0, 0.203f, -0.44f),
-        Tube(0.06f, 0.46f, 0.58f, sides: 6).Painted(Gunmetal).Painted(Lamp, face => face.Normal.Z > 0.9f).At(0.21f, 0.11f).Mirrored(),
+        Tube(0.06f, 0.46f, 0.58f, sides: 6).Painted(Gunmetal).Painted(Lamp, face => face.Normal.Z > 0.9f)
+            .At(0.21f, 0.11f).Mirrored(),
         Stowage(rank).If(rank.Step > 0),
         Plough(rank.Trim).If(rank.Step > 1 && rank.Tier > Rank.Khaki)));
 
@@ -57,7 +58,7 @@ internal static class TankShapes
         ? TaperedBox(0.35f, 0.07f, 0.9f, top: 0.86f).Painted(Khaki)
         : Group(
             TaperedBox(0.35f, 0.11f, 0.9f, top: 0.9f).Painted(SideDark),
-            Box(0.37f, 0.14f, 0.22f).Tapered(0.9f, 0.7f, slide: -0.03f).Painted(Rank.TrimOf(tier)).At(z: 0.48f).Ring(2));
+            Box(0.38f, 0.14f, 0.22f).Tapered(0.92f, 0.7f, slide: -0.03f).Painted(Rank.TrimOf(tier)).At(z: 0.48f).Ring(2));
 
     private static Shape Gun(float radius, Coat trim) => Group(
         Rod(new(0, 0, -0.08f), new(0, 0, 0.14f), radius * 2, sides: 6, endRadius: radius * 1.5f).Painted(SideDark),

@@ -33,8 +33,8 @@ public static class UnitModels
         new(["Scout", "Marksman", "Deadeye"], InfantryClips.Sniper, Smallest: 1.04f, Largest: 1.2f,
             (rank, side) => Rigs.Infantry(SniperShapes.Uniform, rank, side)),
         new(["Field Gun", "Howitzer", "Earthshaker"], VehicleClips.Artillery, Smallest: 0.95f, Largest: 1.08f, Rigs.Artillery),
-        new(["Light Tank", "Battle Tank", "Juggernaut"], VehicleClips.Tank, Smallest: 0.9f, Largest: 1.08f, Rigs.Tank),
-        new(["Chopper", "Gunship", "Sky Marshal"], HelicopterClips.Graph, Smallest: 0.92f, Largest: 1.06f, Rigs.Helicopter),
+        new(["Light Tank", "Battle Tank", "Juggernaut"], VehicleClips.Tank, Smallest: 0.88f, Largest: 1.04f, Rigs.Tank),
+        new(["Chopper", "Gunship", "Sky Marshal"], HelicopterClips.Graph, Smallest: 0.9f, Largest: 0.98f, Rigs.Helicopter),
     ];
 
     /// <summary>Makes a dormant look of a level from 0 to 8, and returns the script on its root.</summary>
@@ -52,7 +52,7 @@ public static class UnitModels
         var root = new SceneObject($"{kind} {level}").WithChildren(rig.Figure.Scaled(size), shadow);
         var renderers = root.FindAllInChildren<MeshRenderer>();
         var (bodies, colliders) = Ragdoll.Fit(rig.Pieces);
-        return root.Add(new UnitModel
+        return root.With(new Tumble(bodies)).Add(new UnitModel
         {
             Animator = root.Add(new Animator(design.Animation)),
             Flash = rig.Flash,
@@ -66,14 +66,23 @@ public static class UnitModels
         });
     }
 
+    /// <summary>A blue unit to be shown from the front and close up, so with its chin up.</summary>
+    public static UnitModel Portrait(UnitKind kind, int level)
+    {
+        var model = Build(kind, level, Army.Blue);
+        model.Object.FindNamed(PartNames.Head)?.Turned(pitch: -12).Scaled(1.05f);
+        return model;
+    }
+
     /// <summary>The name of the tier that a level belongs to.</summary>
     public static string Name(UnitKind kind, int level) => Designs[(int)kind].TierNames[RankOf(level).Tier];
 
     /// <summary>The same at every level. It fires once in each cycle, so its length is the time between two shots.</summary>
     public static Clip AttackClip(UnitKind kind) => Designs[(int)kind].Animation.ClipOf(UnitAnimation.Attack);
 
-    private static Rank RankOf(int level) =>
-        level is >= 0 and < Levels ? new Rank(level) : throw new ArgumentOutOfRangeException(nameof(level), level, "No such level.");
+    private static Rank RankOf(int level) => level is >= 0 and < Levels
+        ? new Rank(level)
+        : throw new ArgumentOutOfRangeException(nameof(level), level, "No such level.");
 
     private sealed record Design(
         string[] TierNames, AnimationGraph Animation, float Smallest, float Largest, Func<Rank, Material, UnitRig> Assemble);

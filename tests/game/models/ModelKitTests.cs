@@ -37,16 +37,16 @@ public sealed class ModelKitTests
     {
         var (shape, ideal) = Solids[name];
         var mesh = shape.ToMesh();
-        var triangles = mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3).ToArray();
+        var triangles = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3).ToArray();
 
-        var edges = triangles.SelectMany(corners => corners.Select((from, i) => (from.Position, corners[(i + 1) % 3].Position))).ToList();
-        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        var edges = triangles.SelectMany(points => points.Select((from, i) => (From: from, To: points[(i + 1) % 3]))).ToList();
+        Assert.All(edges, edge => Assert.Contains((edge.To, edge.From), edges));
 
-        var volume = triangles.Sum(corners => Vector3.Dot(corners[0].Position, Span(corners[0].Position, corners[1].Position, corners[2].Position))) / 6;
+        var volume = triangles.Sum(points => Vector3.Dot(points[0], Vector3.Cross(points[1], points[2]))) / 6;
         Assert.InRange(volume, ideal * 0.8f, ideal * 1.001f);
-        Assert.All(shape.Faces, face => Assert.All(face.Corners, corner => Assert.InRange(Vector3.Dot(corner.Normal, face.Normal), 0.5f, 1.001f)));
 
-        static Vector3 Span(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
+        var agreement = shape.Faces.SelectMany(face => face.Corners.Select(corner => Vector3.Dot(corner.Normal, face.Normal)));
+        Assert.All(agreement, cosine => Assert.InRange(cosine, 0.5f, 1.001f));
     }
 
     [Fact]

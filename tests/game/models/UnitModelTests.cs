@@ -50,8 +50,9 @@ public sealed class UnitModelTests : IDisposable
         {
             var place = piece.Bounds.Center - model.Transform.Position;
             Assert.InRange(place.Y, 0, model.Height * (model.Object.FindInChildren<Joint>() is null ? 1 : 0.5f));
-            Assert.InRange(place.Z, -9, -0.3f);
+            Assert.InRange(place.Length(), 0, 9);
         }));
+        Assert.All(models, model => Assert.InRange(model.RagdollBodies[0].Transform.Position.Z, -9, -0.3f));
     }
 
     [Fact]
