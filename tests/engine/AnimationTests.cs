@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Zephrin.Engine.Animation;
+using Zephrin.Engine.UI;
 
 namespace Zephrin.Engine.Tests;
 
@@ -100,6 +101,21 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_slides_from_its_anchors_and_fades_in_real_time()
+    {
+        var show = Clip.Once(1).MoveY("Panel", (0, -100), (1, 0))
+            .Drive("Panel", (panel, a) => panel.Get<Image>().Alpha = a, (0, 0), (1, 1));
+        var image = Frame.New("Panel").Add(new Image());
+        image.Frame.Pin(Anchor.Center, new Vector2(0, 20));
+        Stage.Spawn(Frame.New("Screen", new Canvas(), new Animator(show) { Unscaled = true }).WithChildren(image.Object));
+
+        Clock.Scale = 0;
+        _host.Wait(0.5f);
+
+        Assert.Equal((-30, 0.5f), (image.Frame.AnchoredPosition.Y, image.Alpha));
+    }
+
+    [Fact]
     public void A_playing_animator_allocates_nothing()
     {
         Spawn(new Animator(Soldier)).SetBool("Attack", true);
@@ -126,7 +142,8 @@ public sealed class AnimationTests : IDisposable
     [Theory]
     [InlineData("[[0, 1], [1]]")]
     [InlineData("[[1, 0], [0, 1]]")]
-    public void A_malformed_curve_is_refused(string json) => Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Curve>(json));
+    public void A_malformed_curve_is_refused(string json) =>
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Curve>(json));
 
     [Fact]
     public void Keys_added_later_find_their_place()
@@ -141,7 +158,8 @@ public sealed class AnimationTests : IDisposable
 
     private Animator Spawn(Animator animator)
     {
-        Stage.Spawn(new SceneObject("Soldier").With(animator, _ear).WithChildren(new SceneObject("Body").WithChildren(_arm.Object)));
+        Stage.Spawn(
+            new SceneObject("Soldier").With(animator, _ear).WithChildren(new SceneObject("Body").WithChildren(_arm.Object)));
         return animator;
     }
 

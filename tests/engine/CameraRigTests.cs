@@ -5,7 +5,8 @@ namespace Zephrin.Engine.Tests;
 public sealed class CameraRigTests : IDisposable
 {
     private readonly TestHost _host = new() { FrameTime = 1 / 64f };
-    private readonly Camera _camera = Stage.Spawn(new SceneObject("Main").With(new CameraRig()).Add(new Camera { IsMain = true }));
+    private readonly Camera _camera =
+        Stage.Spawn(new SceneObject("Main").With(new CameraRig()).Add(new Camera { IsMain = true }));
 
     public void Dispose() => _host.Dispose();
 

@@ -15,7 +15,8 @@ public sealed class ParticleTests : IDisposable
     public void An_effect_played_once_destroys_its_object_after_its_childrens_last_particle()
     {
         var child = new SceneObject("Smoke").With(new ParticleEffect(Dot with { Delay = 1, Burst = 2 }));
-        var blast = Stage.Spawn(new SceneObject("Blast").WithChildren(child).Add(new ParticleEffect(Dot with { Burst = 5 }).Played(EffectMode.Once)));
+        var blast = Stage.Spawn(new SceneObject("Blast").WithChildren(child)
+            .Add(new ParticleEffect(Dot with { Burst = 5 }).Played(EffectMode.Once)));
 
         _host.Wait(0.5f);
         Assert.Equal(5, blast.ParticleCount);
@@ -31,7 +32,8 @@ public sealed class ParticleTests : IDisposable
     public void Rates_and_repeated_bursts_do_not_depend_on_the_frame_rate(float frame)
     {
         _host.FrameTime = frame;
-        var effect = Spawn(new ParticleEffect(Dot with { Life = 9, PerSecond = 30, Burst = 100, BurstInterval = 0.4f, Duration = 0.95f }));
+        var effect =
+            Spawn(new ParticleEffect(Dot with { Life = 9, PerSecond = 30, Burst = 100, BurstInterval = 0.4f, Duration = 0.95f }));
 
         _host.Wait(2);
 
@@ -41,7 +43,8 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Stopping_spares_the_particles_and_clearing_does_not()
     {
-        var effect = Spawn(new ParticleEffect(Dot with { PerSecond = 16, Duration = float.PositiveInfinity }).Played(EffectMode.OnDemand));
+        var effect =
+            Spawn(new ParticleEffect(Dot with { PerSecond = 16, Duration = float.PositiveInfinity }).Played(EffectMode.OnDemand));
         _host.Wait(0.25f);
         Assert.False(effect.IsPlaying);
 

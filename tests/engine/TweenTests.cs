@@ -32,7 +32,8 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (var step = 0; step < 1000; step++)
-                Assert.True(MathF.Abs(ease.Evaluate((step + 1) / 1000f) - ease.Evaluate(step / 1000f)) < 0.02f, $"{ease} at {step}");
+                Assert.True(
+                    MathF.Abs(ease.Evaluate((step + 1) / 1000f) - ease.Evaluate(step / 1000f)) < 0.02f, $"{ease} at {step}");
         }
     }
 

@@ -27,7 +27,9 @@ public sealed class AnimationGraph
 
     internal Dictionary<string, AnimationState>.ValueCollection States => _states.Values;
 
-    /// <summary>Adds a state with a finished clip. Transitions from any state do not leave a <paramref name="final"/> one.</summary>
+    /// <summary>
+    /// Adds a state with a finished clip. Transitions from any state do not leave a <paramref name="final"/> one.
+    /// </summary>
     public AnimationGraph State(string name, Clip clip, float speed = 1, bool final = false)
     {
         Joints.AddRange(clip.Tracks.Keys.Concat(clip.Drives.Select(drive => drive.Joint)).Except(Joints).ToArray());

@@ -1,6 +1,8 @@
 namespace Zephrin.Engine.Animation;
 
-/// <summary>Plays a graph of clips on the joints below its object. Their rest pose is the one they have when it first plays.</summary>
+/// <summary>
+/// Plays a graph of clips on the joints below its object. Their rest pose is the one they have when it first plays.
+/// </summary>
 public sealed class Animator(AnimationGraph graph) : Script
 {
     private readonly Dictionary<string, float> _parameters = [];
@@ -27,7 +29,9 @@ public sealed class Animator(AnimationGraph graph) : Script
     /// <summary>The name of the state that is playing or fading in.</summary>
     public string State => _state.Name;
 
-    /// <summary>How long the state has played, in lengths of its clip. Start a crowd at different values to break its step.</summary>
+    /// <summary>
+    /// How long the state has played, in lengths of its clip. Start a crowd at different values to break its step.
+    /// </summary>
     public double Cycles { get; set; }
 
     private static Roster<Animator> Running => BootScoped<Roster<Animator>>.Value;

@@ -50,7 +50,8 @@ internal sealed class JointTrack(float seconds)
         for (var i = 0; i < samples.Length; i++)
         {
             var at = i / (samples.Length - 1f);
-            samples[i] = new Pose(Read(Channel.MoveX, at, 0), Rotation.Euler(Read(Channel.RotateX, at, 0)), Read(Channel.ScaleX, at, 1));
+            samples[i] = new Pose(
+                Read(Channel.MoveX, at, 0), Rotation.Euler(Read(Channel.RotateX, at, 0)), Read(Channel.ScaleX, at, 1));
         }
         return samples;
     }

@@ -1,3 +1,5 @@
+using Zephrin.Engine.UI;
+
 namespace Zephrin.Engine.Animation;
 
 /// <summary>The joints of one model that a graph animates, and their rest pose.</summary>
@@ -17,7 +19,8 @@ internal sealed class Skeleton
 
             ref var joint = ref _joints[i];
             joint.Transform = transform;
-            joint.Rest = new Pose(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
+            var position = transform is Frame frame ? new Vector3(frame.AnchoredPosition, 0) : transform.LocalPosition;
+            joint.Rest = new Pose(position, transform.LocalRotation, transform.LocalScale);
             joint.Shown = Pose.Unchanged;
             foreach (var state in graph.States)
             {
@@ -35,7 +38,9 @@ internal sealed class Skeleton
             joint.Frozen = joint.Shown;
     }
 
-    /// <summary>Poses the joints by a state, mixed with the former state or the frozen pose while its weight is below 1.</summary>
+    /// <summary>
+    /// Poses the joints by a state, mixed with the former state or the frozen pose while its weight is below 1.
+    /// </summary>
     public void Show(AnimationState state, double cycles, float weight, AnimationState? former, double formerCycles)
     {
         var fraction = state.Fraction(cycles);
@@ -67,7 +72,9 @@ internal sealed class Skeleton
         public void Show(in Pose offset)
         {
             Shown = offset;
-            if (Moves)
+            if (Moves && Transform is Frame frame)
+                frame.AnchoredPosition = (Rest.Position + offset.Position).XY();
+            else if (Moves)
                 Transform!.LocalPosition = Rest.Position + offset.Position;
             if (Rotates)
                 Transform!.LocalRotation = Rest.Rotation * offset.Rotation;

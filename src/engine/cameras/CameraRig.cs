@@ -2,8 +2,12 @@ using Zephrin.Engine.Tweens;
 
 namespace Zephrin.Engine.Cameras;
 
-/// <summary>Drives the camera on its object from the leading <see cref="RigCamera"/>, blending when another takes the lead.</summary>
-/// <remarks>While it is disabled the camera is free. When it takes the camera back, it cuts to the leader's place and lens.</remarks>
+/// <summary>
+/// Drives the camera on its object from the leading <see cref="RigCamera"/>, blending when another takes the lead.
+/// </summary>
+/// <remarks>
+/// While it is disabled the camera is free. When it takes the camera back, it cuts to the leader's place and lens.
+/// </remarks>
 public sealed class CameraRig : Script
 {
     private Shot _shown;

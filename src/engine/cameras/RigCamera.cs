@@ -1,6 +1,8 @@
 namespace Zephrin.Engine.Cameras;
 
-/// <summary>A way of looking at the scene, which the <see cref="CameraRig"/> gives the main camera while this one leads.</summary>
+/// <summary>
+/// A way of looking at the scene, which the <see cref="CameraRig"/> gives the main camera while this one leads.
+/// </summary>
 /// <remarks>Without targets it shows the view from its own object, which it moves and turns when it has some.</remarks>
 public sealed class RigCamera : Script
 {
@@ -84,7 +86,9 @@ public sealed class RigCamera : Script
 
     private static Transform? Alive(Transform? target) => target is { Object.IsDestroyed: false } ? target : null;
 
-    /// <summary>The nearest place, no nearer than the offset, from which the whole group lies in the middle of the framing.</summary>
+    /// <summary>
+    /// The nearest place, no nearer than the offset, from which the whole group lies in the middle of the framing.
+    /// </summary>
     private Vector3 Fit(TargetGroup group, Camera camera, ref float orthographicSize)
     {
         var view = Rotation.Look(-FollowOffset);

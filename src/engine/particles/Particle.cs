@@ -33,6 +33,8 @@ internal struct Particle
         return place;
     }
 
+    public readonly Color Shade(ParticleStyle style) => Color * style.ColorAt(Age / Life);
+
     private readonly (Vector3 Position, Vector3 Velocity) Flight(float drag)
     {
         var pull = Axis.Down * Gravity;

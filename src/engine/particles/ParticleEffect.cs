@@ -1,4 +1,5 @@
 using Zephrin.Engine.Graphics;
+using Zephrin.Engine.UI;
 
 namespace Zephrin.Engine.Particles;
 
@@ -21,7 +22,8 @@ public sealed class ParticleEffect : Visual
     private readonly Emitter[] _emitters;
     private List<ParticleEffect>? _family;
 
-    public ParticleEffect(params ParticleStyle[] styles) => _emitters = Array.ConvertAll(styles, style => new Emitter(style, this));
+    public ParticleEffect(params ParticleStyle[] styles) =>
+        _emitters = Array.ConvertAll(styles, style => new Emitter(style, this));
 
     public EffectMode Mode { get; set; }
 
@@ -45,8 +47,8 @@ public sealed class ParticleEffect : Visual
 
     public int ParticleCount => _emitters.Sum(static emitter => emitter.Particles.Length);
 
-    /// <summary>A canvas draws it, in place of the cameras.</summary>
-    internal bool IsFlat { get; set; }
+    /// <summary>On a frame it is drawn by a <see cref="ParticleGraphic"/>, in place of the cameras.</summary>
+    internal bool IsFlat => Transform is Frame;
 
     internal ReadOnlySpan<Emitter> Emitters => _emitters;
 
@@ -91,8 +93,8 @@ public sealed class ParticleEffect : Visual
             foreach (ref var particle in emitter.Particles)
             {
                 var place = particle.Place(style, view);
-                var color = particle.Color * style.ColorAt(particle.Age / particle.Life);
-                list.Add(style.Mesh, style.Material, emitter.IsLocal ? place * Transform.WorldMatrix : place, color);
+                list.Add(
+                    style.Mesh, style.Material, emitter.IsLocal ? place * Transform.WorldMatrix : place, particle.Shade(style));
             }
         }
     }

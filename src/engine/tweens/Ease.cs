@@ -42,7 +42,8 @@ public static class Easing
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.Evaluate(1 - t);
 
-    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.Evaluate(2 * t) / 2 : 1 - easeIn.Evaluate(2 - 2 * t) / 2;
+    private static float InOut(Ease easeIn, float t) =>
+        t < 0.5f ? easeIn.Evaluate(2 * t) / 2 : 1 - easeIn.Evaluate(2 - 2 * t) / 2;
 
     /// <summary>A fall of one unit of time, then three hops, each half as long as the one before.</summary>
     private static float Bounce(float t)

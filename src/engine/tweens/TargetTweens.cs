@@ -11,7 +11,8 @@ public static class TargetTweens
     public static void KillTweens(this Script target) => target.Object.KillTweens();
 
     /// <summary>Takes the object's tweens to their ends at once.</summary>
-    public static void CompleteTweens(this SceneObject target) => TweenRunner.Current.Of(target).ForEach(tween => tween.Complete());
+    public static void CompleteTweens(this SceneObject target) =>
+        TweenRunner.Current.Of(target).ForEach(tween => tween.Complete());
 
     public static void CompleteTweens(this Transform target) => target.Object.CompleteTweens();
 

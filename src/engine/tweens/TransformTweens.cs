@@ -49,16 +49,19 @@ public static class TransformTweens
     /// <summary>Follows a Catmull-Rom curve from where it is through the points.</summary>
     public static Tween MoveAlong(this Transform transform, IReadOnlyList<Vector3> points, float seconds) =>
         new ValueTween<SmoothPath>(
-            transform.Object, seconds, () => new SmoothPath([transform.Position, .. points]), (path, t) => transform.Position = path.At(t));
+            transform.Object, seconds, () => new SmoothPath([transform.Position, .. points]),
+            (path, t) => transform.Position = path.At(t));
 
-    public static Tween ScaleTo(this Transform transform, float scale, float seconds) => transform.ScaleTo(new Vector3(scale), seconds);
+    public static Tween ScaleTo(this Transform transform, float scale, float seconds) =>
+        transform.ScaleTo(new Vector3(scale), seconds);
 
     public static Tween ScaleTo(this Transform transform, Vector3 scale, float seconds) =>
         transform.Resize(seconds, (from, t) => Vector3.Lerp(from, scale, t));
 
     /// <summary>Turns the shortest way to a rotation.</summary>
     public static Tween RotateTo(this Transform transform, Quaternion rotation, float seconds) => new ValueTween<Quaternion>(
-        transform.Object, seconds, () => transform.Rotation, (from, t) => transform.Rotation = Quaternion.Slerp(from, rotation, t));
+        transform.Object, seconds, () => transform.Rotation,
+        (from, t) => transform.Rotation = Quaternion.Slerp(from, rotation, t));
 
     public static Tween LocalRotateTo(this Transform transform, Quaternion rotation, float seconds) =>
         transform.LocalRotate(seconds, (from, t) => Quaternion.Slerp(from, rotation, t));
@@ -72,23 +75,30 @@ public static class TransformTweens
         transform.LocalRotate(seconds, (from, t) => from * Rotation.Euler(degrees * t));
 
     /// <summary>Turns to face a point, as seen from where it is when the turn begins.</summary>
-    public static Tween TurnToFace(this Transform transform, Vector3 point, float seconds) => new ValueTween<(Quaternion From, Quaternion To)>(
-        transform.Object,
-        seconds,
-        () => (transform.Rotation, point == transform.Position ? transform.Rotation : Rotation.Look(point - transform.Position)),
-        (turn, t) => transform.Rotation = Quaternion.Slerp(turn.From, turn.To, t));
+    public static Tween TurnToFace(this Transform transform, Vector3 point, float seconds)
+    {
+        return new ValueTween<(Quaternion From, Quaternion To)>(
+            transform.Object, seconds, Read, (turn, t) => transform.Rotation = Quaternion.Slerp(turn.From, turn.To, t));
+
+        (Quaternion, Quaternion) Read() =>
+            (transform.Rotation, point == transform.Position ? transform.Rotation : Rotation.Look(point - transform.Position));
+    }
 
     internal static Tween LocalMove(this Transform transform, float seconds, Func<Vector3, float, Vector3> at) =>
-        new ValueTween<Vector3>(transform.Object, seconds, () => transform.LocalPosition, (from, t) => transform.LocalPosition = at(from, t));
+        new ValueTween<Vector3>(
+            transform.Object, seconds, () => transform.LocalPosition, (from, t) => transform.LocalPosition = at(from, t));
 
     internal static Tween Resize(this Transform transform, float seconds, Func<Vector3, float, Vector3> at) =>
-        new ValueTween<Vector3>(transform.Object, seconds, () => transform.LocalScale, (from, t) => transform.LocalScale = at(from, t));
+        new ValueTween<Vector3>(
+            transform.Object, seconds, () => transform.LocalScale, (from, t) => transform.LocalScale = at(from, t));
 
     internal static Tween LocalRotate(this Transform transform, float seconds, Func<Quaternion, float, Quaternion> at) =>
-        new ValueTween<Quaternion>(transform.Object, seconds, () => transform.LocalRotation, (from, t) => transform.LocalRotation = at(from, t));
+        new ValueTween<Quaternion>(
+            transform.Object, seconds, () => transform.LocalRotation, (from, t) => transform.LocalRotation = at(from, t));
 
     private static Tween Move(this Transform transform, float seconds, Func<Vector3, float, Vector3> at) =>
-        new ValueTween<Vector3>(transform.Object, seconds, () => transform.Position, (from, t) => transform.Position = at(from, t));
+        new ValueTween<Vector3>(
+            transform.Object, seconds, () => transform.Position, (from, t) => transform.Position = at(from, t));
 
     private static Tween MoveAxisTo(this Transform transform, int axis, float to, float seconds) =>
         transform.Move(seconds, (from, t) => transform.Position.WithElement(axis, float.Lerp(from[axis], to, t)));

@@ -4,20 +4,25 @@ namespace Zephrin.Engine.Tweens;
 /// <remarks>Vibrato is the number of swings in a second; elasticity is how far a punch swings back past its start.</remarks>
 public static class WobbleTweens
 {
-    public static Tween PunchScale(this Transform transform, float strength, float seconds, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchScale(
+        this Transform transform, float strength, float seconds, int vibrato = 10, float elasticity = 1) =>
         transform.PunchScale(new Vector3(strength), seconds, vibrato, elasticity);
 
-    public static Tween PunchScale(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchScale(
+        this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         transform.Resize(seconds, Punch(punch, seconds, vibrato, elasticity)).Ease(Ease.Linear);
 
-    public static Tween PunchPosition(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchPosition(
+        this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         transform.LocalMove(seconds, Punch(punch, seconds, vibrato, elasticity)).Ease(Ease.Linear);
 
     /// <summary>Each swing heads back the way it came, give or take <paramref name="randomness"/> degrees.</summary>
-    public static Tween ShakeScale(this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
+    public static Tween ShakeScale(
+        this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
         transform.Resize(seconds, Shake(strength, seconds, vibrato, randomness)).Ease(Ease.Linear);
 
-    public static Tween ShakePosition(this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
+    public static Tween ShakePosition(
+        this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
         transform.LocalMove(seconds, Shake(strength, seconds, vibrato, randomness)).Ease(Ease.Linear);
 
     private static Func<Vector3, float, Vector3> Punch(Vector3 punch, float seconds, int vibrato, float elasticity) =>

@@ -46,6 +46,19 @@ public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
             CornerAt(rect.Min + b * rect.Size, sprite.UvAt(b), color),
             CornerAt(rect.Min + c * rect.Size, sprite.UvAt(c), color));
 
+    /// <summary>Draws a mesh flat, in its vertices' colours times one more, its triangles in their own order.</summary>
+    public void Mesh(in Paint paint, Mesh mesh, in Matrix4x4 place, Color color)
+    {
+        Span<Corner> corners = stackalloc Corner[3];
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            var vertex = mesh.Vertices[mesh.Indices[i]];
+            corners[i % 3] = CornerAt(Vector3.Transform(vertex.Position, place).XY(), vertex.Uv, vertex.Color * color);
+            if (i % 3 == 2)
+                batch.Triangle(paint, corners[0], corners[1], corners[2]);
+        }
+    }
+
     private Corner CornerAt(Vector2 point, Vector2 uv, Color color) =>
         new(Vector3.Transform(new Vector3(point, 0), matrix), uv, color with { A = color.A * alpha });
 }
