@@ -7,34 +7,37 @@ public readonly struct Entity : IEquatable<Entity>
 {
     private readonly EntityPage? _page;
 
-    internal Entity(EntityPage? page, int id, int generation)
+    // Id and stamp share one word because a loop over a filter is bound by its memory reads.
+    private readonly long _key;
+
+    internal Entity(EntityPage? page, int id, int stamp)
     {
         _page = page;
-        Id = id;
-        Generation = generation;
+        _key = (long)id << 32 | (uint)stamp;
     }
 
     /// <summary>The null entity.</summary>
     public static Entity None => default;
 
     /// <summary>Unique among the living entities of a world, and used again after this one ends.</summary>
-    public int Id { get; }
-
-    public int Generation { get; }
+    public int Id => (int)(_key >> 32);
 
     public bool IsNone => _page is null;
 
-    public bool IsAlive => _page is not null && _page.Records[Row].Generation == Generation;
+    public bool IsAlive => _page is not null && _page.Records[Row].Stamp == Stamp;
 
     public World World => _page?.World ?? throw new InvalidOperationException("The null entity is in no world.");
 
     internal EntityPage Page => _page!;
 
-    internal byte Row => (byte)Id;
+    /// <summary>Tells apart the entities that have had one id: their generation, above the row in the lowest byte.</summary>
+    internal int Stamp => (int)_key;
+
+    internal byte Row => (byte)_key;
 
     /// <summary>False also for a stale handle and for the null entity.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Has<T>() where T : struct => _page?.FindColumn<T>() is { } column && column[Row].Owner == Generation;
+    public bool Has<T>() where T : struct => _page?.FindColumn<T>() is { } column && column[Row].Owner == Stamp;
 
     /// <summary>The component, which must be there. The reference stays good for as long as the component does.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -43,11 +46,11 @@ public readonly struct Entity : IEquatable<Entity>
         if (_page is not null && _page.FindColumn<T>() is { } column)
         {
             ref var cell = ref column[Row];
-            if (cell.Owner == Generation)
+            if (cell.Owner == Stamp)
                 return ref cell.Value;
         }
 
-        throw Absent(_page, Id, Generation, typeof(T));
+        throw Absent(this, typeof(T));
     }
 
     /// <summary>Gives a copy of the component if it is there.</summary>
@@ -64,9 +67,9 @@ public readonly struct Entity : IEquatable<Entity>
         if (!IsAlive)
             throw new InvalidOperationException($"{this} cannot take a {typeof(T).Name}.");
         ref var cell = ref Page.Column<T>()[Row];
-        if (cell.Owner != Generation)
+        if (cell.Owner != Stamp)
         {
-            cell = new Cell<T> { Owner = Generation };
+            cell = new Cell<T> { Owner = Stamp };
             Page.World.Attach(this, ComponentType<T>.Id);
         }
 
@@ -101,11 +104,11 @@ public readonly struct Entity : IEquatable<Entity>
             Page.World.End(this);
     }
 
-    public bool Equals(Entity other) => _page == other._page && Id == other.Id && Generation == other.Generation;
+    public bool Equals(Entity other) => _page == other._page && _key == other._key;
 
     public override bool Equals(object? obj) => obj is Entity other && Equals(other);
 
-    public override int GetHashCode() => Id ^ (Generation << 16);
+    public override int GetHashCode() => _key.GetHashCode();
 
     public static bool operator ==(Entity left, Entity right) => left.Equals(right);
 
@@ -118,7 +121,5 @@ public readonly struct Entity : IEquatable<Entity>
         return IsAlive ? $"Entity {Id} ({ComponentType.Describe(Page.Records[Row].Components)})" : $"Entity {Id} (ended)";
     }
 
-    // Takes the handle in pieces so that a loop which calls Get can keep it in registers.
-    private static InvalidOperationException Absent(EntityPage? page, int id, int generation, Type type) =>
-        new($"{new Entity(page, id, generation)} has no {type.Name}.");
+    private static InvalidOperationException Absent(Entity entity, Type type) => new($"{entity} has no {type.Name}.");
 }

@@ -15,7 +15,8 @@ internal sealed class EntityPage(World world)
 
     // A type's slot only ever holds that type's column, so the checked cast would be wasted.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Column<T>? FindColumn<T>() where T : struct => Unsafe.As<Column<T>?>(_columns[ComponentType<T>.Id]);
+    public Column<T>? FindColumn<T>() where T : struct =>
+        Unsafe.As<Column<T>?>(Unsafe.Add(ref Unsafe.As<Columns, object?>(ref _columns), ComponentType<T>.Id));
 
     public Column<T> Column<T>() where T : struct => Unsafe.As<Column<T>>(_columns[ComponentType<T>.Id] ??= new Column<T>());
 
@@ -40,16 +41,16 @@ internal sealed class Column<T>
     }
 }
 
-/// <summary>One component with the generation of the entity that owns it, 0 for none: one test proves it alive and there.</summary>
+/// <summary>One component with the stamp of the entity that owns it, 0 for none: one test proves it alive and there.</summary>
 internal struct Cell<T>
 {
     public T Value;
     public int Owner;
 }
 
-/// <summary>What the world knows of one entity id. The generation is negative while the id is free.</summary>
+/// <summary>What the world knows of one entity id. The stamp is negated while the id is free.</summary>
 internal struct EntityRecord
 {
-    public int Generation;
+    public int Stamp;
     public ComponentSet Components;
 }

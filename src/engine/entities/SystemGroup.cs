@@ -54,16 +54,7 @@ public sealed class SystemGroup(World world, string name) : ISystem
     {
         // The field is read anew each time: a system that tears the group down ends the pass.
         for (var i = 0; i < _running.Length; i++)
-        {
-            try
-            {
-                _running[i].Run();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Log.Guard(_running[i], static system => system.Run());
     }
 
     /// <summary>Destroys the systems, last first.</summary>

@@ -3,6 +3,8 @@ namespace Zephrin.Engine.Entities;
 /// <summary>Holds entities and keeps the filters over them up to date.</summary>
 public sealed class World
 {
+    private const int LastGeneration = int.MaxValue / EntityPage.Size;
+
     private readonly List<EntityPage> _pages = [];
     private readonly Stack<int> _freeIds = [];
     private readonly Dictionary<Type, Filter> _filters = [];
@@ -26,7 +28,8 @@ public sealed class World
         }
 
         ref var record = ref Record(id);
-        record.Generation = 1 - record.Generation;
+        var generation = -record.Stamp / EntityPage.Size % LastGeneration + 1;
+        record.Stamp = generation * EntityPage.Size + id % EntityPage.Size;
         Count++;
         return EntityAt(id);
     }
@@ -51,7 +54,7 @@ public sealed class World
     {
         for (var id = 0; id < _usedIds; id++)
         {
-            if (Record(id).Generation > 0)
+            if (Record(id).Stamp > 0)
                 End(EntityAt(id));
         }
     }
@@ -106,7 +109,7 @@ public sealed class World
 
     private void Retire(Entity entity)
     {
-        Record(entity.Id) = new EntityRecord { Generation = -entity.Generation };
+        Record(entity.Id) = new EntityRecord { Stamp = -entity.Stamp };
         Count--;
         foreach (var filter in Walked)
             filter.StrikeOut(entity);
@@ -122,5 +125,5 @@ public sealed class World
 
     private ref EntityRecord Record(int id) => ref _pages[id / EntityPage.Size].Records[id % EntityPage.Size];
 
-    private Entity EntityAt(int id) => new(_pages[id / EntityPage.Size], id, Record(id).Generation);
+    private Entity EntityAt(int id) => new(_pages[id / EntityPage.Size], id, Record(id).Stamp);
 }
