@@ -1,4 +1,5 @@
 using UAds;
+using UAnalytics;
 using Zephrin.Services.Review;
 using Zephrin.Services.Social;
 using Zephrin.Services.Store;
@@ -10,6 +11,7 @@ public static class OutsideServices
 {
     public static IAdNetwork? AdNetwork { get => Current.AdNetwork; set => Current.AdNetwork = value; }
     public static IStore? Store { get => Current.Store; set => Current.Store = value; }
+    public static IFirebaseAnalytics Firebase { get => Current.Firebase; set => Current.Firebase = value; }
     public static IReviewService Review { get => Current.Review; set => Current.Review = value; }
     public static ISocialService Social { get => Current.Social; set => Current.Social = value; }
 
@@ -22,6 +24,7 @@ public static class OutsideServices
     {
         public IAdNetwork? AdNetwork;
         public IStore? Store;
+        public IFirebaseAnalytics Firebase = new LocalFirebaseAnalytics();
         public IReviewService Review = new LocalReviewService();
         public ISocialService Social = new LocalSocialService();
         public bool Reachable = true;
