@@ -13,18 +13,18 @@ internal static class TitleFigures
 
     public static readonly Sprite Shadow = new(256, 64, canvas => canvas.Fill(Oval(128, 32, 126, 30), Navy.WithAlpha(0.24f)));
 
-    public static readonly Sprite Rifleman = Sticker.Paint(size: 480, draw: s => Soldier(s, emblem: White)
+    public static readonly Sprite Rifleman = Sticker.Paint(size: 480, inking: 0.5f, draw: s => Soldier(s, emblem: White)
         .Bar("M30 75L52 68", Wood, 8)
         .Bar("M52 68L84 58", Iron, 5)
         .Piece(Disc(39, 73, 4.5f) + Disc(65, 67, 4.5f), Face));
 
-    public static readonly Sprite Standardbearer = Sticker.Paint(size: 560, draw: s => Soldier(
+    public static readonly Sprite Standardbearer = Sticker.Paint(size: 560, inking: 0.5f, draw: s => Soldier(
         s.Bar("M76 97V4", Wood, 2.5f).Piece("M77 5Q87 2 98 7L92 14L98 22Q87 17 77 21z", Gold)
             .Bar("M60 63L74 62", Blue, 8).Bar("M39 63L31 72", Blue, 8),
         emblem: Gold)
         .Piece(Disc(76, 61, 4.5f) + Disc(30, 75, 4.5f), Face));
 
-    public static readonly Sprite Tank = Sticker.Paint(size: 360, draw: s => s
+    public static readonly Sprite Tank = Sticker.Paint(size: 360, inking: 0.6f, draw: s => s
         .Bar("M58 40L90 29", Iron, 7)
         .Bar("M87 30L93 28", Iron, 10)
         .Piece(Box(33, 24, 18, 10, 4), Steel)
@@ -34,7 +34,7 @@ internal static class TitleFigures
         .Piece(Box(4, 66, 86, 24, 12), Iron)
         .Piece(Disc(17, 78, 5.5f) + Disc(37, 78, 5.5f) + Disc(57, 78, 5.5f) + Disc(77, 78, 5.5f), Steel));
 
-    public static readonly Sprite Helicopter = Sticker.Paint(size: 280, draw: s => s
+    public static readonly Sprite Helicopter = Sticker.Paint(size: 280, inking: 0.6f, draw: s => s
         .Bar("M58 24V36", Iron, 5)
         .Bar("M22 23H94", Steel, 3.5f)
         .Bar("M50 70V81M70 70V81M40 82H80Q86 82 88 77", Iron, 3.5f)

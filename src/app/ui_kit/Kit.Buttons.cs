@@ -38,6 +38,12 @@ public static partial class Kit
             off = Knob("Off", Skin.Grey, Anchor.Left).Hidden(),
             on = Knob("On", Skin.Green, Anchor.Right));
 
+    public static SceneObject OnClick(this SceneObject button, Action action)
+    {
+        button.Get<Button>().Clicked.Add(action);
+        return button;
+    }
+
     private static SceneObject Knob(string caption, Sprite skin, Vector2 side) =>
         Stack(130, 104, Backdrop(skin), Text(caption).Pinned(Anchor.Center, y: Skin.Lip / 2)).Named(caption).Pinned(side);
 

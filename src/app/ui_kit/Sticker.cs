@@ -20,13 +20,14 @@ public sealed class Sticker
     {
     }
 
-    public static Sprite Paint(Action<Sticker> draw, int size = 176) => new(size, size, canvas =>
+    /// <param name="inking">Thins the navy lines, for a picture that is shown much larger than an icon.</param>
+    public static Sprite Paint(Action<Sticker> draw, int size = 176, float inking = 1) => new(size, size, canvas =>
     {
         var sticker = new Sticker();
         draw(sticker);
         canvas.Scale(size / (100 + 2 * Margin));
         canvas.Translate(Margin, Margin - Drop / 2);
-        sticker.PaintOn(canvas);
+        sticker.PaintOn(canvas, inking);
     });
 
     /// <summary>A lit piece with a thin seam against what lies beneath it.</summary>
@@ -50,24 +51,24 @@ public sealed class Sticker
         return this;
     }
 
-    private void PaintOn(SKCanvas canvas)
+    private void PaintOn(SKCanvas canvas, float inking)
     {
         var solids = _layers.FindAll(layer => layer.IsSolid);
-        canvas.Translate(0, Drop);
-        solids.ForEach(layer => layer.PaintRim(canvas, Outline));
-        canvas.Translate(0, -Drop);
-        solids.ForEach(layer => layer.PaintRim(canvas, Outline));
-        _layers.ForEach(layer => layer.Paint(canvas));
+        canvas.Translate(0, Drop * inking);
+        solids.ForEach(layer => layer.PaintRim(canvas, Outline * inking));
+        canvas.Translate(0, -Drop * inking);
+        solids.ForEach(layer => layer.PaintRim(canvas, Outline * inking));
+        _layers.ForEach(layer => layer.Paint(canvas, Seam * inking));
     }
 
     private sealed record Layer(string Shape, Color Color, float PenWidth, bool IsSolid)
     {
         public void PaintRim(SKCanvas canvas, float width) => canvas.Stroke(Shape, Ink.Navy, PenWidth + 2 * width);
 
-        public void Paint(SKCanvas canvas)
+        public void Paint(SKCanvas canvas, float seam)
         {
             if (IsSolid)
-                PaintRim(canvas, Seam);
+                PaintRim(canvas, seam);
 
             var (top, bottom) = IsSolid ? (Color.Lighter(0.3f), Color.Lerp(Color, Color * Color * Ink.Steel, 0.45f)) : (Color, Color);
             canvas.Draw(Shape, top, bottom, PenWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, PenWidth);
