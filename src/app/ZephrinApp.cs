@@ -1,4 +1,6 @@
 using Zephrin.App.Content;
+using Zephrin.App.Services;
+using Zephrin.App.Title;
 using Zephrin.Engine.Storage;
 
 namespace Zephrin.App;
@@ -10,6 +12,10 @@ public static class ZephrinApp
     public static AppDefinition Define(LaunchOptions options)
     {
         var content = new ContentLoader(new ContentFolder(options.ContentFolder));
-        return new AppDefinition();
+        return new AppDefinition
+        {
+            StartupHooks = ServicesSetup.StartupHooks(content, options),
+            Scenes = [new SceneDefinition("Startup", () => [TitleScreen.Build()])],
+        };
     }
 }

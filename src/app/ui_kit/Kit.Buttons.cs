@@ -22,7 +22,8 @@ public static partial class Kit
     /// <summary>A button at the side of the screen that opens a feature: a large icon over its caption.</summary>
     public static SceneObject SideButton(string caption, Sprite icon)
     {
-        var face = Stack(140, 140, Art(icon, 124).Pinned(Anchor.Top, y: 12), Text(caption, TextSize.Small).Sized(150).Pinned(Anchor.Bottom, y: -8));
+        var face =
+            Stack(140, 140, Art(icon, 124).Pinned(Anchor.Top, y: 12), Text(caption, TextSize.Small).Sized(150).Pinned(Anchor.Bottom, y: -8));
         return Pressable(caption, Skin.Blue, face, default);
     }
 

@@ -70,7 +70,8 @@ public sealed class Sticker
             if (IsSolid)
                 PaintRim(canvas, seam);
 
-            var (top, bottom) = IsSolid ? (Color.Lighter(0.3f), Color.Lerp(Color, Color * Color * Ink.Steel, 0.45f)) : (Color, Color);
+            var (top, bottom) =
+                IsSolid ? (Color.Lighter(0.3f), Color.Lerp(Color, Color * Color * Ink.Steel, 0.45f)) : (Color, Color);
             canvas.Draw(Shape, top, bottom, PenWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, PenWidth);
         }
     }

@@ -1,6 +1,7 @@
 using UAds;
 using UAnalytics;
 using Zephrin.Engine.Storage;
+using static Zephrin.Driver.SentEvents;
 using static Zephrin.Foundation.Tests.Services.ServicesRig;
 
 namespace Zephrin.Foundation.Tests.Services;

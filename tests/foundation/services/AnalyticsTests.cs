@@ -1,4 +1,5 @@
 using UAnalytics;
+using static Zephrin.Driver.SentEvents;
 using static Zephrin.Foundation.Tests.Services.ServicesRig;
 
 namespace Zephrin.Foundation.Tests.Services;

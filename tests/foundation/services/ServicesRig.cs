@@ -1,7 +1,5 @@
-using System.Text.Json.Nodes;
 using UAds;
 using UAnalytics;
-using Zephrin.Engine.Storage;
 using Zephrin.Services;
 
 namespace Zephrin.Foundation.Tests.Services;
@@ -22,18 +20,6 @@ internal static class ServicesRig
             UAdsFacade.Init,
         ],
     });
-
-    public static JsonNode[] Events(string file = LocalFirebaseAnalytics.FileName)
-    {
-        AnalyticsFacade.Flush();
-        var lines = DataFolder.ReadText(file)?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        return [.. lines.Select(line => JsonNode.Parse(line)!)];
-    }
-
-    public static string[] EventNames(string file = LocalFirebaseAnalytics.FileName) =>
-        [.. Events(file).Select(line => (string)line["event"]!)];
-
-    public static string LastValues(string file = LocalFirebaseAnalytics.FileName) => Events(file)[^1]["values"]!.ToJsonString();
 }
 
 /// <summary>A provider whose readiness and answers the test decides.</summary>

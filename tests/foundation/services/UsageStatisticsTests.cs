@@ -1,5 +1,6 @@
 using UAnalytics;
 using Zephrin.Engine.Storage;
+using static Zephrin.Driver.SentEvents;
 using static Zephrin.Foundation.Tests.Services.ServicesRig;
 
 namespace Zephrin.Foundation.Tests.Services;
