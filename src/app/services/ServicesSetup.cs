@@ -40,8 +40,13 @@ public static class ServicesSetup
         OutsideServices.AdNetwork = network;
         ResourceFolder.Named(UAds.StaticData.ResourcesSubforlder)
             .AddAsset(new UAdsConfigSO { UAdsConfig = config })
-            .AddAsset(new MaxSDKProviderFactory { MaxSDKConfig =
-                account, Network = network, ConsentDialog = ServiceDialogs.Consent });
+            .AddAsset(new MaxSDKProviderFactory
+            {
+                MaxSDKConfig =
+                account,
+                Network = network,
+                ConsentDialog = ServiceDialogs.Consent
+            });
     }
 
     // The link that renames revenue is the innermost, so the other two services get it under its own name.

@@ -26,9 +26,10 @@ internal static class TitleLandscape
         canvas.Fill(Box(-8, 0, 24, 140), Color.Hex(0x2379F0), Haze);
     });
 
-    public static readonly Sprite Cloud = new(360, 160, canvas =>
-        canvas.Fill(
-            Box(10, 84, 340, 70, 35) + Disc(105, 92, 56) + Disc(190, 76, 70) + Disc(268, 100, 48), Color.White, Color.Hex(0xD5EDFF)));
+    public static readonly Sprite Cloud = new(360, 160, canvas => canvas.Fill(
+        Box(10, 84, 340, 70, 35) + Disc(105, 92, 56) + Disc(190, 76, 70) + Disc(268, 100, 48),
+        Color.White,
+        Color.Hex(0xD5EDFF)));
 
     public static readonly Sprite Land = new(Screen.Width, Screen.Height - Skyline, canvas =>
     {
