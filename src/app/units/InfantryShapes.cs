@@ -4,16 +4,16 @@ using static Zephrin.App.ModelKit.Shapes;
 
 namespace Zephrin.App.Units;
 
-/// <summary>The figure beneath every uniform. Each piece is modelled about its joint, in the aiming pose.</summary>
+/// <summary>The figure beneath every uniform. Each piece is modelled about its joint.</summary>
 internal static class InfantryShapes
 {
     public const float HipHeight = 0.29f;
 
     /// <summary>From the right shoulder to the hand on the gun's grip.</summary>
-    public static readonly Vector3 Grip = new(0.07f, -0.09f, 0.15f);
+    public static readonly Vector3 Grip = new(0.05f, -0.11f, 0.17f);
 
-    /// <summary>From the left shoulder to the hand under the barrel.</summary>
-    public static readonly Vector3 Foregrip = new(0.29f, -0.06f, 0.25f);
+    /// <summary>From the left shoulder to the hand that hangs free.</summary>
+    private static readonly Vector3 FreeHand = new(-0.075f, -0.23f, 0.02f);
 
     private static readonly Coat Cloth = Side.Shaded(0.9f);
 
@@ -22,7 +22,7 @@ internal static class InfantryShapes
         Box(0.135f, 0.1f, 0.21f).Tapered(0.85f, 0.66f, slide: -0.03f).Painted(Rubber).At(0, 0.05f - HipHeight, 0.025f)));
 
     public static readonly ModelSet<int> RightArm = new(tier => Arm(Grip, tier).With(Pauldron(tier)));
-    public static readonly ModelSet<int> LeftArm = new(tier => Arm(Foregrip, tier).With(Pauldron(tier).Flipped()));
+    public static readonly ModelSet<int> LeftArm = new(tier => Arm(FreeHand, tier).With(Pauldron(tier).Flipped()));
 
     /// <summary>From the hips to the neck, with a belt.</summary>
     public static Shape Torso(Coat belt) =>
@@ -41,10 +41,10 @@ internal static class InfantryShapes
     private static bool IsLid(Face face) => MathF.Abs(face.Normal.Y) > 0.99f;
 
     private static Shape Arm(Vector3 hand, int tier) => Group(
-        Rod(default, hand, 0.062f, sides: 4, endRadius: 0.052f).Painted(Cloth),
+        Rod(-0.12f * hand, 0.85f * hand, 0.066f, sides: 4, endRadius: 0.052f).Painted(Cloth),
         Sphere(0.066f, sides: 4, bands: 3).Painted(tier == Rank.Khaki ? Skin : White).At(hand));
 
     private static Shape Pauldron(int tier) =>
         Dome(tier == Rank.Gold ? 0.115f : 0.1f, sides: 5, bands: 2).Painted(Rank.TrimOf(tier))
-            .Turned(z: -28).At(0.025f, -0.025f).If(tier > Rank.Khaki);
+            .Turned(z: -28).At(0.025f, -0.015f).If(tier > Rank.Khaki);
 }
