@@ -40,6 +40,10 @@ public sealed class SystemGroup(World world, string name) : ISystem
         return this;
     }
 
+    /// <summary>What this group or an outer one has been given so far under a type, which must be there.</summary>
+    public T Shared<T>() where T : class =>
+        (T?)Resolve(typeof(T)) ?? throw new InvalidOperationException($"\"{Name}\" was given no {typeof(T).Name}.");
+
     /// <summary>Fills the fields of all systems, then initialises them in order. Called on the outermost group only.</summary>
     public void Init()
     {

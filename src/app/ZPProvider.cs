@@ -1,0 +1,198 @@
+using Modules.MergeMechanic.Components;
+using Modules.Zephrin.Chest;
+using Modules.Zephrin.Combat.Components;
+using Modules.Zephrin.Components;
+using Modules.Zephrin.DailyMissions;
+using Modules.Zephrin.LootboxMechanic;
+using Modules.Zephrin.WorldMap;
+using UAds;
+using UAnalytics;
+
+namespace Zephrin.App;
+
+/// <summary>
+/// The game's systems. All of them run in every pass, and a signal is seen only by the systems below its sender, so their
+/// order is behaviour. Each feature offers them its configuration with <see cref="Scenes.GameScene.Inject"/>.
+/// </summary>
+public sealed class ZPProvider : ISystemsProvider
+{
+    public SystemGroup GetSystems(World world, SystemGroup endFrame, SystemGroup mainSystems)
+    {
+        var game = new SystemGroup(world, "ZPGame");
+        if (EcsStartup.RedirectToStartupScene())
+            return game;
+
+        endFrame.Add(Signals());
+        return game.Add(Systems(mainSystems));
+    }
+
+    /// <param name="shared">Holds the configuration, for a system that needs some of it to be constructed.</param>
+    private static ISystem[] Systems(SystemGroup shared) =>
+    [
+        // The start of the game.
+
+        // The world map and its income.
+
+        // The endless game's army: loaded, cloned, replaced, spawned, saved and placed.
+
+        // The tutorials.
+
+        // Colliders while a unit is dragged.
+
+        // The room of the get-unit offer.
+
+        // Units granted by missions, the shop and lootboxes.
+
+        // A developer's unit.
+
+        // Unit spawning.
+
+        // Colliders of units that could merge.
+
+        // Looks and squad formations.
+
+        // From the merge step to the battle.
+
+        // Merge hints.
+
+        // Missiles in flight.
+
+        // The army's hand-over to the battle.
+
+        // Cloned units take their places.
+
+        // Towers are manned and zones prepared.
+
+        // Animation of new looks.
+
+        // Unit stats.
+
+        // Stats of bosses and buildings.
+
+        // The fight: marching, projectiles, zones, targets, damage.
+
+        // Missile damage.
+
+        // Impact effects.
+
+        // Chests.
+
+        // The end of a zone's fight, and hits on towers.
+
+        // Hits on bosses and chests.
+
+        // Falling buildings, and targets that are lost.
+
+        // Shadows.
+
+        // The round's result, after every blow of the pass.
+
+        // Animation, ragdolls and coins for kills.
+
+        // Sound.
+
+        // Tile purchases and unit sales.
+
+        // Hints on the merge controls.
+
+        // Prices and the level strip.
+
+        // The missile panel and chest timers.
+
+        // Stars and health bars.
+
+        // The new-unit window.
+
+        // The menu and side buttons.
+
+        // Bosses and coin bursts.
+
+        // The room of the new unit.
+
+        // Links from looks to their units.
+
+        // Camera framing and shake.
+
+        // The merge offer.
+
+        // Daily missions.
+
+        // The shop and the piggy bank.
+
+        // Lootboxes.
+
+        // The reward panel and its wheel.
+
+        // Analytics and adverts.
+        new UAdsAnalyticsBinderSystem(),
+        new AnalyticsTracker(),
+        new TimeSpentEventTracker(),
+        new InterstitialInvokeSystem(),
+
+        // States: one made by any system above is entered in the same pass.
+        new StateCleanupSystem(),
+
+        // Timers and the wallet display.
+        new WaitTimerSystem(),
+
+        // A developer's unit scale.
+    ];
+
+    /// <summary>What lasts only until the end of the pass.</summary>
+    private static ISystem[] Signals() =>
+    [
+        // States and adverts.
+        new OneFrame<StateEnter>(),
+        new OneFrame<ShowInterstitialSignal>(),
+
+        // The board.
+        new OneFrame<SpawnRandomUnitSignal>(),
+        new OneFrame<SpawnUnitSignal>(),
+        new OneFrame<SellPitTutorialActiveSignal>(),
+        new OneFrame<GetUnitRewardedSignal>(),
+        new OneFrame<ConvertUnitsSignal>(),
+
+        // Combat.
+        new OneFrame<MergeStepEndedSignal>(),
+        new OneFrame<BattleStepStartedSignal>(),
+        new OneFrame<UpdateUnitStatsSignal>(),
+        new OneFrame<AssignTargetToNavMeshSignal>(),
+        new OneFrame<SpawnUnitOnTowerSignal>(),
+        new OneFrame<CombatStargedSignal>(),
+        new OneFrame<CombatEndedSignal>(),
+        new OneFrame<FindCombatTargetSignal>(),
+        new OneFrame<TargetFoundSignal>(),
+        new OneFrame<TargetReachedSignal>(),
+        new OneFrame<EndRotationToAttackTargetSignal>(),
+        new OneFrame<AttackAnimationStartSignal>(),
+        new OneFrame<AttackAnimationEndSignal>(),
+        new OneFrame<InitProjectileViewSignal>(),
+        new OneFrame<ApplyDamageSignal>(),
+        new OneFrame<DamagedByBossSignal>(),
+        new OneFrame<DisableSignal>(),
+        new OneFrame<SellSignal>(),
+
+        // Missiles, chests and the endless game.
+        new OneFrame<SpawnCoinSignal>(),
+
+        // Cameras.
+
+        // The world map.
+        new OneFrame<WorldMapLoadedSignal>(),
+        new OneFrame<WorldMapLevelEnterSignal>(),
+
+        // Daily missions.
+        new OneFrame<DailyMissionsCollectSignal>(),
+        new OneFrame<SpawnDailyUnitSignal>(),
+
+        // The shop and the piggy bank.
+
+        // Lootboxes.
+        new OneFrame<LoadFromInventorySignal>(),
+        new OneFrame<AddLootboxSignal>(),
+
+        // Developer tools.
+        new OneFrame<IncreasePlayerMoneySignal>(),
+        new OneFrame<SwitchCameraCheatSignal>(),
+    ];
+}
