@@ -1,0 +1,27 @@
+using Zephrin.Engine.Animation;
+
+namespace Modules.Zephrin.Combat;
+
+/// <summary>Beside a look's animator: turns the clip events that are named after its methods into signals.</summary>
+public sealed class AnimatorToEntityBridge : ViewComponent, IClipListener
+{
+    private Entity _entity;
+
+    public override void EntityInit(Entity entity, World world, bool parentOnScene) => _entity = entity;
+
+    public void OnClipEvent(string name)
+    {
+        // A look in a showcase room is bound to nothing.
+        if (!_entity.IsAlive)
+            return;
+
+        if (name == AnimatorNames.AttackSignal)
+            AttackSignal();
+    }
+
+    public void AttackSignal()
+    {
+        if (_entity.Get<CombatUnitView>().Parent is { IsAlive: true } unit)
+            unit.Add<InitProjectileViewSignal>();
+    }
+}
