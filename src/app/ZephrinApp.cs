@@ -1,6 +1,6 @@
 using Zephrin.App.Content;
+using Zephrin.App.Scenes;
 using Zephrin.App.Services;
-using Zephrin.App.Title;
 using Zephrin.Engine.Storage;
 
 namespace Zephrin.App;
@@ -12,10 +12,30 @@ public static class ZephrinApp
     public static AppDefinition Define(LaunchOptions options)
     {
         var content = new ContentLoader(new ContentFolder(options.ContentFolder));
+        var features = Features(content, options);
         return new AppDefinition
         {
             StartupHooks = ServicesSetup.StartupHooks(content, options),
-            Scenes = [new SceneDefinition("Startup", () => [TitleScreen.Build()])],
+            Scenes = [new SceneDefinition("Startup", StartupScene.Build), new SceneDefinition("Game", () => GameScene.Build(features))],
+            Addresses = features.SelectMany(feature => feature.Addresses).ToDictionary(),
         };
     }
+
+    // Systems, screens and cameras have orders of their own, so the order here matters little.
+    private static GameFeature[] Features(ContentLoader content, LaunchOptions options) =>
+    [
+        // The round and its screens.
+
+        // Levels.
+
+        // The merge board.
+
+        // Combat.
+
+        // The world map.
+
+        // Rewards, missions and the shop.
+
+        // Developer tools.
+    ];
 }
