@@ -1,0 +1,83 @@
+using Modules.ResolutionScalerRT;
+using Modules.UPhysics;
+using Modules.UserInput;
+using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Physics;
+using Zephrin.Engine.UI;
+
+namespace Zephrin.Foundation.Tests;
+
+public sealed class BridgeTests : IDisposable
+{
+    private readonly WorldHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_press_is_down_for_one_pass_held_until_its_release_and_then_up_for_one()
+    {
+        var world = _host.Start(new UserInputSystems());
+        (int, int, int) Taps() =>
+            (world.All<OnScreenTapDown>().Count, world.All<OnScreenHold>().Count, world.All<OnScreenTapUp>().Count);
+
+        _host.Press(Vector2.One);
+        Assert.Equal((1, 1, 0), Taps());
+        _host.Step(3);
+        Assert.Equal((0, 1, 0), Taps());
+        _host.Release(Vector2.One);
+        Assert.Equal((0, 0, 1), Taps());
+
+        _host.Host.Input.Press(Vector2.One);
+        _host.Release(Vector2.One);
+        Assert.Equal((1, 1, 1), Taps());
+        _host.Step();
+        Assert.Equal(0, world.Count);
+    }
+
+    [Fact]
+    public void A_trigger_names_the_entity_that_owns_the_entering_collider_for_one_pass()
+    {
+        var entries = new List<Entity>();
+        var reader = new EachPass(() => entries.AddRange(_host.World.All<Triggered>().Select(zone => zone.Get<Triggered>().Other)));
+        var world = _host.Start(new UPhysicsProvider(), new Providing(reader));
+        var unit = world.NewEntity();
+        new SceneObject("Zone").With(new BoxCollider { IsTrigger = true }, new TriggerListener()).AsView()
+            .Allocate(world.NewEntity(), world);
+
+        new SceneObject("Unit").WithChildren(new SceneObject("Body").With(new SphereCollider())).AsView().Allocate(unit, world);
+        _host.Step(10);
+
+        Assert.Equal([unit], entries);
+    }
+
+    [Fact]
+    public void A_camera_request_enables_one_camera_and_may_leave_its_targets()
+    {
+        RigCamera Spawned() => Stage.Spawn(new SceneObject("Camera").Add(new RigCamera()));
+        var (near, far, target) = (Spawned(), Spawned(), Stage.Spawn(new SceneObject("Target")).Transform);
+        var world = _host.Start(new CameraUtilsProvider(new CameraBindings([new(0, near), new(1, far)])));
+
+        world.Send(new SwitchCameraSignal(1, target, target));
+        _host.Step();
+        world.Send(new SwitchCameraSignal(1, LeftTarget: true));
+        _host.Step();
+
+        Assert.Equal((false, true, target, target), (near.Enabled, far.Enabled, far.LookAt, far.Follow));
+        Assert.False(world.Any<SwitchCameraSignal>());
+    }
+
+    [Fact]
+    public void The_scaler_gives_a_camera_and_an_image_the_same_reduced_picture()
+    {
+        var (camera, image) = (new Camera(), new RawImage());
+
+        Stage.Spawn(Frame.New(
+            "Scaler",
+            new ResolutionScaler(new MobilePlatformBasedResolutionFactorProvider { DefaultResolution = 0.5f }, applyOnCreation: true),
+            new ResolutionScalerCameraAttach(camera),
+            new ResolutionScalerRawImageAttach(image)));
+
+        Assert.Equal((540, 960), (camera.Target!.Width, camera.Target.Height));
+        Assert.Same(camera.Target, image.Texture);
+    }
+}
