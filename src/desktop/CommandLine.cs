@@ -7,12 +7,17 @@ namespace Zephrin.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record CommandLine(string DataFolder, int Seed, bool Headless, LaunchOptions Options)
 {
-    /// <summary>Reads the arguments. It returns nothing if they only asked for the help or the version, which it prints.</summary>
+    /// <summary>If the arguments only ask for the help or the version, it prints that and returns nothing.</summary>
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
     public static CommandLine? Parse(string[] arguments)
     {
         var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Use another data folder." };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Fix the random generator.", CustomParser = ParseSeed };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N",
+            Description = "Fix the random generator.",
+            CustomParser = ParseSeed,
+        };
         var developer = new Option<bool>("--dev") { Description = "Add the console, the developer aids and their keys." };
         var autoplay = new Option<LevelRange>("--autoplay")
         {

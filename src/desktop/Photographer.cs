@@ -14,7 +14,7 @@ public sealed class Photographer : IDisposable
     private readonly GlWindow _window = new();
     private readonly Renderer _renderer;
 
-    public Photographer() => _renderer = new Renderer(_window.Gl);
+    public Photographer() => _renderer = new Renderer(_window.Gl, _window.IsSoftware);
 
     public FrameCounts Counts => _renderer.Counts;
 
@@ -28,7 +28,10 @@ public sealed class Photographer : IDisposable
 
         // OpenGL counts rows from the bottom.
         for (var row = 0; row < height; row++)
-            _window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        {
+            var pixels = (void*)bitmap.GetAddress(0, height - 1 - row);
+            _window.Gl.ReadPixels(0, row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        }
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zephrin.WindowProbe;
 
-/// <summary>Asks an X11 window to close, as a window manager does. xdotool can only destroy it under the program's feet.</summary>
+/// <summary>Asks an X11 window to close, as a window manager does. xdotool can only destroy it.</summary>
 public static class CloseButton
 {
     private const string X11 = "libX11.so.6";

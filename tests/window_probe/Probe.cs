@@ -26,8 +26,10 @@ public sealed class Probe : Script
                 (_pressedAt, _draggedTo) = (position, null);
             else if (kind == PointerActionKind.Move && position != _pressedAt)
                 _draggedTo = position;
+            else if (kind == PointerActionKind.Release && _draggedTo is { } end)
+                Log.Info($"drag {Name(_pressedAt)} to {Name(end)}");
             else if (kind == PointerActionKind.Release)
-                Log.Info(_draggedTo is { } end ? $"drag {Name(_pressedAt)} to {Name(end)}" : $"click {++_clicks} at {Name(position)}");
+                Log.Info($"click {++_clicks} at {Name(position)}");
         }
     }
 

@@ -8,9 +8,10 @@ internal sealed class CoverPainter(GL gl, FrameCounts counts)
 {
     private readonly uint _noVertices = gl.GenVertexArray();
     private ShaderProgram? _sky;
+    private ShaderProgram? _sheet;
     private ShaderProgram? _smoothing;
 
-    /// <summary>Fills what nothing else has covered. Below the horizon the sky is plain haze, to which the picture was cleared.</summary>
+    /// <summary>Fills what nothing else has covered. Below the horizon, the haze that it was cleared to will do.</summary>
     public void DrawSky(in Viewpoint view, Lighting lighting)
     {
         var across = view.Right.Y * view.HalfSize.X;
@@ -24,6 +25,17 @@ internal sealed class CoverPainter(GL gl, FrameCounts counts)
         _sky.Set("uHaze", lighting.Haze);
         _sky.Set("uRise", new Vector4(2 * across, 2 * up, view.Forward.Y - across - up, 0));
         Cover();
+    }
+
+    /// <summary>Lays an area of the bound sheet of miniatures over the picture, each pixel at its own depth.</summary>
+    public void DrawSheet(PixelArea area)
+    {
+        _sheet ??= new ShaderProgram(gl, "cover", "SHEET");
+        _sheet.Use();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        Cover();
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Copies a picture to the viewport, taking the steps out of its slanted edges.</summary>

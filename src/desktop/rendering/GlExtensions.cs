@@ -54,7 +54,10 @@ internal static unsafe class GlExtensions
     public static void SetPixels(this GL gl, int width, int height, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* first = pixels)
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        {
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        }
     }
 }
 

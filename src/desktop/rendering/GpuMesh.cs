@@ -25,8 +25,8 @@ internal sealed class GpuMesh : IDisposable
 
         (_layout, _vertices, _indices, _instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, _indices, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
-        gl.Fill<PackedVertex>(BufferTargetARB.ArrayBuffer, _vertices, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
+        gl.Fill(BufferTargetARB.ElementArrayBuffer, _indices, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+        gl.Fill(BufferTargetARB.ArrayBuffer, _vertices, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
         gl.Describe<PackedVertex>(0, perInstance: false, Field.Vector3, Field.Vector3, Field.Bytes, Field.Bytes, Field.Vector2);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         gl.Describe<MeshInstance>(5, perInstance: true,
@@ -39,8 +39,8 @@ internal sealed class GpuMesh : IDisposable
     {
         _gl.BindVertexArray(_layout);
         _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, instances, BufferUsageARB.StreamDraw);
-        var count = _surfaceIndexCount * (outlined ? 2 : 1);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        var count = (uint)(_surfaceIndexCount * (outlined ? 2 : 1));
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
     public void Dispose()

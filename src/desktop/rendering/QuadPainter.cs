@@ -43,7 +43,8 @@ internal sealed class QuadPainter
             program.Set("uView", view);
             program.Set("uFlip", new Vector4(TextureStore.IsFilledByCamera(run.Texture) ? 1 : 0));
             Clip(run.Clip, screen);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)run.IndexCount, DrawElementsType.UnsignedInt, (int*)0 + run.FirstIndex);
+            var first = (void*)(run.FirstIndex * sizeof(int));
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)run.IndexCount, DrawElementsType.UnsignedInt, first);
             _counts.CountCall(run.IndexCount / 3);
         }
 

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Zephrin.Desktop.Rendering.Miniatures;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
 using Texture = Zephrin.Engine.Graphics.Texture;
@@ -8,8 +9,8 @@ namespace Zephrin.Desktop.Rendering;
 /// <summary>Draws the running application's frame: the pictures that the UI shows, the screen's camera, then the UI.</summary>
 internal sealed class Renderer
 {
-    // A small picture is looked at closely and costs little, so it is multisampled at every quality.
-    private const int SmallPicturePixels = 400 * 400;
+    // A showcase is looked at closely and holds little, so up to this size it is multisampled at every quality.
+    private const int ShowcasePixels = 540 * 600;
 
     private static readonly Color Bars = Color.Hex(0x11152B);
 
@@ -27,13 +28,13 @@ internal sealed class Renderer
     private ShadowMap? _shadowMap;
     private Surface? _world;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, bool isSoftware)
     {
         _gl = gl;
         _textures = new TextureStore(gl);
-        _meshes = new MeshPainter(gl, _textures, Counts);
         _quads = new QuadPainter(gl, _textures, Counts);
         _covers = new CoverPainter(gl, Counts);
+        _meshes = new MeshPainter(gl, _textures, Counts, isSoftware ? new MiniaturePainter(gl, _covers) : null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -98,7 +99,7 @@ internal sealed class Renderer
             if (run.Texture is RenderTexture live && _filled.Add(live))
                 Fill(live, scale);
             else if (run.Texture is Still still && _textures.Surfaces.Find(still) == null)
-                DrawScene(still.Scene, SurfaceOf(still, 1), still.Height);
+                DrawScene(still.Scene, SurfaceOf(still, 1, isShowcase: true), still.Height);
         }
     }
 
@@ -111,15 +112,15 @@ internal sealed class Renderer
         else if (Camera.DrawingTo(texture) is { } camera)
         {
             _scene.Collect(camera, camera.Aspect, Quality.Level > QualityLevel.Low);
-            DrawScene(_scene, SurfaceOf(texture, scale), texture.Height);
+            DrawScene(_scene, SurfaceOf(texture, scale, isShowcase: !camera.IsMain), texture.Height);
         }
     }
 
-    private Surface SurfaceOf(Texture texture, float scale)
+    private Surface SurfaceOf(Texture texture, float scale, bool isShowcase)
     {
         var width = Math.Max(1, (int)MathF.Round(texture.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(texture.Height * scale));
-        var multisampled = Quality.Level == QualityLevel.High || texture is Still || width * height <= SmallPicturePixels;
+        var multisampled = Quality.Level == QualityLevel.High || (isShowcase && width * height <= ShowcasePixels);
         return _textures.Surfaces.Find(texture) is { } kept && kept.Is(width, height, multisampled)
             ? kept
             : _textures.Surfaces.Keep(texture, new Surface(_gl, width, height, multisampled));
@@ -135,14 +136,14 @@ internal sealed class Renderer
 
         surface.Bind();
         Clear(scene.Background ?? scene.Lighting.Haze, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _meshes.Draw(scene.Opaque, scene, logicalHeight);
+        _meshes.Draw(scene.Opaque, scene, surface, logicalHeight);
         _gl.DepthMask(false);
         if (scene.Background == null)
             _covers.DrawSky(scene.View, scene.Lighting);
 
         _gl.Enable(EnableCap.Blend);
         _quads.Draw(scene.Shadows, scene.View.Matrix);
-        _meshes.Draw(scene.Transparent, scene, logicalHeight);
+        _meshes.Draw(scene.Transparent, scene, surface, logicalHeight);
         _quads.Draw(scene.Quads, scene.View.Matrix);
         _gl.Disable(EnableCap.DepthTest);
         if (surface != _world)

@@ -31,7 +31,8 @@ internal sealed class TextureStore(GL gl)
             if (rows == 0)
                 return true;
             ReadOnlySpan<byte> changed = texture.Pixels.AsSpan(top * texture.Width * 4);
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, changed);
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
+                GLEnum.Rgba, GLEnum.UnsignedByte, changed);
         }
         else
         {

@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
     private bool? _waitsForDisplay;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow() => _renderer = new Renderer(_window.Gl);
+    public GameWindow() => _renderer = new Renderer(_window.Gl, _window.IsSoftware);
 
     public FrameCounts Counts => _renderer.Counts;
 
@@ -56,14 +56,19 @@ public sealed class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(_host.WaitsForDisplay ? 1 : 0);
         }
 
-        var (width, height) = _window.PixelSize;
-        _renderer.Draw(framebuffer: 0, width, height);
-        _window.Present();
+        Log.Guard(this, static window => window.Draw());
     }
 
     public void Dispose()
     {
         _speaker?.Dispose();
         _window.Dispose();
+    }
+
+    private void Draw()
+    {
+        var (width, height) = _window.PixelSize;
+        _renderer.Draw(framebuffer: 0, width, height);
+        _window.Present();
     }
 }

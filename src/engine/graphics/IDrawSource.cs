@@ -6,7 +6,7 @@ public interface IDrawSource
     /// <summary>Cameras whose mask lacks this layer do not ask it to draw.</summary>
     int Layer { get; }
 
-    /// <summary>Hands over meshes and quads. Called once for each camera that draws, and never in a run without a window.</summary>
+    /// <summary>Hands over meshes and quads. Called for each camera that draws, so not in every frame.</summary>
     void Draw(DrawList list);
 }
 

@@ -10,7 +10,7 @@ public sealed record Lighting
         set => BootScoped<State>.Value.Current = value;
     }
 
-    /// <summary>The way the light travels. By default it comes from high up, left of and a little behind a camera facing +z.</summary>
+    /// <summary>The way the light travels. By default it comes over the left shoulder of someone facing +z.</summary>
     public Vector3 SunDirection { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new(0.52f, -0.76f, 0.39f));
 
     /// <summary>Multiplies colours in the sun.</summary>

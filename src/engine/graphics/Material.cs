@@ -37,13 +37,13 @@ public sealed record Material
     /// <summary>"_Color": multiplies each vertex's colour as far as its tint says. Its alpha applies to all of them.</summary>
     public Color Color { get; init; } = Color.White;
 
-    /// <summary>"_ShadowColor": stands in for <see cref="Color"/> out of the sun. Without one the lighting's shade is used.</summary>
+    /// <summary>"_ShadowColor": stands in for <see cref="Color"/> out of the sun. By default the lighting decides.</summary>
     public Color? ShadowColor { get; init; }
 
     /// <summary>"_SaturationValue": how much colour is drained, from 0 (none) to 1 (grey).</summary>
     public float SaturationValue { get; init; }
 
-    /// <summary>The outline's width in world units (0.03 suits a soldier), kept between one and a few pixels. 0 for none.</summary>
+    /// <summary>The outline's width in world units, kept between one and a few pixels. 0 for none.</summary>
     public float OutlineWidth { get; init; }
 
     /// <summary>"_OutlineColor".</summary>

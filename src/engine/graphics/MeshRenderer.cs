@@ -29,7 +29,11 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Visual
     }
 
     /// <inheritdoc cref="Material.SaturationValue"/>
-    public float SaturationValue { get => _saturationValue ?? Material.SaturationValue; set => Change(ref _saturationValue, value); }
+    public float SaturationValue
+    {
+        get => _saturationValue ?? Material.SaturationValue;
+        set => Change(ref _saturationValue, value);
+    }
 
     /// <inheritdoc cref="Material.OutlineColor"/>
     public Color OutlineColor { get => _outlineColor ?? Material.OutlineColor; set => Change(ref _outlineColor, value); }

@@ -5,7 +5,7 @@ public static class OutlineHull
 {
     private const float WeldsPerUnit = 4096;
 
-    /// <summary>The mesh turned inside out, with the vertices at each corner welded so that the shell does not split there.</summary>
+    /// <summary>The mesh turned inside out, welded at each corner so that the shell does not split there.</summary>
     public static Mesh Of(Mesh mesh)
     {
         var corners = new Dictionary<Vector3, int>();

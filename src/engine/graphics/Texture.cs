@@ -23,7 +23,7 @@ public class Texture
     /// <summary>Whether smaller copies are kept, for a picture that is shown at well under half its size.</summary>
     public bool Mipmapped { get; init; }
 
-    /// <summary>Red, green, blue and alpha bytes, premultiplied, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
+    /// <summary>Premultiplied RGBA bytes, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
 
     /// <summary>Copies a block of pixels, laid out like <see cref="Pixels"/>, to a place counted from the top left.</summary>

@@ -1,5 +1,5 @@
 // Instanced meshes with their outlines. Whatever can be worked out for a vertex is, because pixels are what a software
-// renderer has most of.
+// renderer has most of. MiniatureColors shades alike: change the two together.
 varying vec4 vLit;   // colour in the sun; haze
 varying vec4 vShade; // colour out of the sun; how squarely the sun falls
 #ifdef BLENDED
