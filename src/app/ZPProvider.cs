@@ -2,6 +2,7 @@ using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Chest;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
+using Modules.Zephrin.Core;
 using Modules.Zephrin.DailyMissions;
 using Modules.Zephrin.LootboxMechanic;
 using Modules.Zephrin.WorldMap;
@@ -134,6 +135,7 @@ public sealed class ZPProvider : ISystemsProvider
 
         // Timers and the wallet display.
         new WaitTimerSystem(),
+        new CustomWalletSystem(),
 
         // A developer's unit scale.
     ];

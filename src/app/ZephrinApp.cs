@@ -1,4 +1,5 @@
 using Zephrin.App.Content;
+using Zephrin.App.Core;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
 using Zephrin.Engine.Storage;
@@ -25,6 +26,7 @@ public static class ZephrinApp
     private static GameFeature[] Features(ContentLoader content, LaunchOptions options) =>
     [
         // The round and its screens.
+        new RoundFeature(content),
 
         // Levels.
 
