@@ -18,6 +18,7 @@ public static class GameSounds
 
         return new SoundBank(effects, [MenuMusic.Clip(), CombatMusic.Clip()])
         {
+            OpeningMusic = Music.Menu,
             Groups = { [Groups.SoldiersDeath] = [.. deaths.Select(clip => clip.Name)] },
             Caps =
             {

@@ -21,7 +21,7 @@ public sealed class Mixer
     private readonly Limiter _limiter = new();
     private readonly float[] _bus = new float[BlockSamples];
     private Fader _effects, _music, _ducking, _master;
-    private bool _hasListener;
+    private bool _isUnderWay;
 
     /// <summary>The mixer of the running application. Fetch it on the main thread.</summary>
     public static Mixer Current => BootScoped<Mixer>.Value;
@@ -123,10 +123,10 @@ public sealed class Mixer
 
     private void MixBlock(Span<float> block, bool waitForClips)
     {
-        // The first block takes the switches as they stand, so that a muted game never starts with a blip.
-        var muteSeconds = _hasListener ? MuteSeconds : 0;
-        var duckSeconds = _hasListener ? DuckSeconds : 0;
-        _hasListener = true;
+        // The first block with a bank takes the switches as they stand, so that a muted game never starts with a blip.
+        var muteSeconds = _isUnderWay ? MuteSeconds : 0;
+        var duckSeconds = _isUnderWay ? DuckSeconds : 0;
+        _isUnderWay = Bank is not null;
         if (IsPaused && _master.IsShut)
             return;
 

@@ -9,6 +9,9 @@ public sealed class SoundBank(IReadOnlyList<SoundClip> effects, IReadOnlyList<So
 
     public IReadOnlyDictionary<string, SoundClip> Music { get; } = music.ToDictionary(clip => clip.Name);
 
+    /// <summary>The music that plays from the set-up until another is asked for.</summary>
+    public string? OpeningMusic { get; init; }
+
     /// <summary>Effects that stand in for each other, by the name of their group.</summary>
     public Dictionary<string, string[]> Groups { get; init; } = [];
 

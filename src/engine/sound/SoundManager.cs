@@ -34,7 +34,12 @@ public static class SoundManager
 
     private static SoundBank? Bank => Mixer.Current.Bank;
 
-    public static void SetUp(SoundBank bank) => Mixer.Current.Bank = bank;
+    public static void SetUp(SoundBank bank)
+    {
+        Mixer.Current.Bank = bank;
+        if (bank.OpeningMusic is { } music)
+            PlayMusic(music);
+    }
 
     /// <summary>Plays an effect once, after a delay in game seconds.</summary>
     public static void Play(string name, float delay = 0, float volume = 1, float pitch = 1)

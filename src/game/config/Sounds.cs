@@ -1,9 +1,11 @@
+using Modules.SoundService;
+
 namespace Modules.Zephrin.Config;
 
 /// <summary>The name of every effect, group and piece of music that the game plays.</summary>
 public static class Sounds
 {
-    public const string ClickButtons = "audClickButtons";
+    public const string ClickButtons = SoundClickButton.Effect;
     public const string Cloud = "audCloud";
 
     // The board.

@@ -1,8 +1,9 @@
+using Modules.SoundService;
 using Modules.Zephrin.Config;
 using Zephrin.App.Audio;
 using Zephrin.Engine.Sound;
 
-namespace Zephrin.Game.Tests;
+namespace Zephrin.Game.Tests.Audio;
 
 public sealed class SoundBankTests
 {
@@ -64,6 +65,20 @@ public sealed class SoundBankTests
 
         Assert.InRange(heard.Max(MathF.Abs), 0.8f, 0.91f);
         Assert.InRange(Level([.. heard]), -18, -6);
+    }
+
+    [Fact]
+    public void The_game_opens_with_music_unless_it_was_switched_off_before_the_restart()
+    {
+        using var game = new TestGame().Start();
+        Assert.InRange(Level(game.Listen(2)), -35, -15);
+
+        new SoundsSettings().SetMusic(false);
+        game.Host.Quit();
+        game.Boot();
+
+        Assert.Equal(0, game.Listen(2).Max(MathF.Abs));
+        Assert.Equal(1, SoundManager.CountPlaying(Sounds.Music.Menu));
     }
 
     private static IEnumerable<string> Names(Type type) =>
