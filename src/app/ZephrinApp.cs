@@ -17,7 +17,7 @@ public static class ZephrinApp
         return new AppDefinition
         {
             StartupHooks = ServicesSetup.StartupHooks(content, options),
-            Scenes = [new SceneDefinition("Startup", StartupScene.Build), new SceneDefinition("Game", () => GameScene.Build(features))],
+            Scenes = [new("Startup", StartupScene.Build), new("Game", () => GameScene.Build(features))],
             Addresses = features.SelectMany(feature => feature.Addresses).ToDictionary(),
         };
     }

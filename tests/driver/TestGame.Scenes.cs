@@ -8,7 +8,8 @@ public sealed partial class TestGame
 
     public bool IsInGameScene => Startup is not null;
 
-    private static EcsStartup? Startup => Stage.Roots.Select(root => root.Find<EcsStartup>()).OfType<EcsStartup>().FirstOrDefault();
+    private static EcsStartup? Startup =>
+        Stage.Roots.Select(root => root.Find<EcsStartup>()).OfType<EcsStartup>().FirstOrDefault();
 
     /// <summary>Boots, accepts the consent dialog if it comes, and waits for the game scene's first frame.</summary>
     public TestGame Start()

@@ -38,7 +38,8 @@ public sealed class BridgeTests : IDisposable
     public void A_trigger_names_the_entity_that_owns_the_entering_collider_for_one_pass()
     {
         var entries = new List<Entity>();
-        var reader = new EachPass(() => entries.AddRange(_host.World.All<Triggered>().Select(zone => zone.Get<Triggered>().Other)));
+        var reader = new EachPass(
+            () => entries.AddRange(_host.World.All<Triggered>().Select(zone => zone.Get<Triggered>().Other)));
         var world = _host.Start(new UPhysicsProvider(), new Providing(reader));
         var unit = world.NewEntity();
         new SceneObject("Zone").With(new BoxCollider { IsTrigger = true }, new TriggerListener()).AsView()
@@ -70,10 +71,11 @@ public sealed class BridgeTests : IDisposable
     public void The_scaler_gives_a_camera_and_an_image_the_same_reduced_picture()
     {
         var (camera, image) = (new Camera(), new RawImage());
+        var half = new MobilePlatformBasedResolutionFactorProvider { DefaultResolution = 0.5f };
 
         Stage.Spawn(Frame.New(
             "Scaler",
-            new ResolutionScaler(new MobilePlatformBasedResolutionFactorProvider { DefaultResolution = 0.5f }, applyOnCreation: true),
+            new ResolutionScaler(half, applyOnCreation: true),
             new ResolutionScalerCameraAttach(camera),
             new ResolutionScalerRawImageAttach(image)));
 

@@ -138,9 +138,10 @@ public sealed class LevelTests : IDisposable
     private World Start(bool asScenes, string[]? names = null)
     {
         names ??= Names;
+        var templates = new LevelsCollection { OverfillStrategy = OverfillStrategy.Loop, Levels = names };
         var loader = asScenes
             ? new LevelSpawnerProvider(new AdditiveSceneModeSpawnConfig { SceneNames = names }) { LevelLoadingView = _curtain }
-            : new LevelSpawnerProvider(new LevelsCollection { OverfillStrategy = default, Levels = names }) { LevelLoadingView = _curtain };
+            : new LevelSpawnerProvider(templates) { LevelLoadingView = _curtain };
         _host.Start(loader, new Providing(new EachPass(() => _spawnSignals += _host.World.All<LevelSpawnedSignal>().Count)));
         _host.Step();
         return _host.World;

@@ -49,7 +49,7 @@ public sealed class SavedStateTests : IDisposable
     [InlineData("Music", true, false, true)]
     [InlineData("Effects", false, true, true)]
     [InlineData("Vibration", false, false, false)]
-    public void A_switch_that_was_turned_off_is_off_from_the_next_start(string name, bool musicMuted, bool effectsMuted, bool vibrates)
+    public void A_switch_stays_off_after_a_restart(string name, bool musicMuted, bool effectsMuted, bool vibrates)
     {
         _host.Start();
         Modules.Settings.ASettingSwitch button = name == "Vibration"
@@ -64,6 +64,7 @@ public sealed class SavedStateTests : IDisposable
         _host.Restart();
 
         Assert.Equal(
-            (musicMuted, effectsMuted, vibrates), (SoundManager.MusicMuted, SoundManager.EffectsMuted, VibroSettings.VibroEnabled));
+            (musicMuted, effectsMuted, vibrates),
+            (SoundManager.MusicMuted, SoundManager.EffectsMuted, VibroSettings.VibroEnabled));
     }
 }

@@ -72,7 +72,8 @@ public sealed class WorldFlowTests : IDisposable
     public void Without_the_application_container_the_game_scene_returns_to_the_start()
     {
         var starts = 0;
-        using var host = new TestHost(new AppDefinition { Scenes = [new("Start", () => [new SceneObject($"Start {++starts}")])] });
+        var scene = new SceneDefinition("Start", () => [new SceneObject($"Start {++starts}")]);
+        using var host = new TestHost(new AppDefinition { Scenes = [scene] });
 
         var startup = Stage.Spawn(new SceneObject("World").Add(new EcsStartup()));
         Assert.Null(startup.World);

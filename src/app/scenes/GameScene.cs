@@ -46,14 +46,14 @@ public sealed class GameScene
         return dormant;
     }
 
-    /// <summary>Adds a screen, made when it is first asked for. Its root gets a canvas and a screen script if it has none.</summary>
+    /// <summary>Adds a screen, made on its first request. Its root gets a canvas and a screen script if it has none.</summary>
     public void AddScreen(ScreenId id, Template<SceneObject> template) => _screens.Add(id, () =>
     {
         var root = Ordered(template(), DrawOrder.Of(id));
         return root.Find<ECSUIScreen>() ?? root.Add(new ECSUIScreen());
     });
 
-    /// <summary>Adds a piece of interface that is no screen, such as the curtain, at one of the <see cref="DrawOrder"/>s.</summary>
+    /// <summary>Adds a piece of interface that is no screen, such as the curtain, at a <see cref="DrawOrder"/>.</summary>
     public SceneObject AddOverlay(SceneObject dormant, int order) => _uiRoot.AddChild(Ordered(dormant, order));
 
     /// <summary>Adds a camera of the rig that requests can switch to. The merge camera leads at first.</summary>
@@ -76,7 +76,7 @@ public sealed class GameScene
         return shared;
     }
 
-    /// <summary>Gives an object that has been added an entity that outlasts the levels, before the game's systems start.</summary>
+    /// <summary>Gives an added object an entity that outlasts the levels, before the game's systems start.</summary>
     public void Bind(ViewElement view) => _sceneData.Bind(view);
 
     private static SceneObject Ordered(SceneObject root, int order)

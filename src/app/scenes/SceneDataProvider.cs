@@ -1,6 +1,6 @@
 namespace Zephrin.App.Scenes;
 
-/// <summary>Brings the scene's own data into the world: the objects that systems share, and the views that no level carries.</summary>
+/// <summary>Brings the scene's own data into the world: shared objects, and the views that no level carries.</summary>
 internal sealed class SceneDataProvider : ISystemsProvider, IInitSystem
 {
     private readonly List<Action<SystemGroup>> _injections = [];

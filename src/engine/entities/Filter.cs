@@ -89,7 +89,7 @@ public abstract class Filter : IReadOnlyList<Entity>
             _waiting.Add((entity, matches));
     }
 
-    /// <summary>Makes the loops under way pass over an entity that has ended. Its entry keeps the id, to be taken out by.</summary>
+    /// <summary>Makes the loops under way pass over an entity that has ended. Its entry keeps only the id.</summary>
     internal void StrikeOut(Entity ended)
     {
         if (ended.Id < _byId.Length && _entities[_byId[ended.Id].Index] == ended)
@@ -119,8 +119,9 @@ public abstract class Filter : IReadOnlyList<Entity>
     {
         if (enters)
         {
-            if (Count == _entities.Length)
-                Array.Resize(ref _entities, Count * 2);
+            // One entry always stays spare, for a loop to read ahead into.
+            if (Count + 1 == _entities.Length)
+                Array.Resize(ref _entities, _entities.Length * 2);
             Place(entity, Count++);
         }
         else
@@ -169,12 +170,16 @@ public abstract class Filter : IReadOnlyList<Entity>
         private readonly ref Entity _end;
         private ref Entity _next;
 
+        // Read a step early, so that finding an entity's components need not wait for the writes to the one before.
+        private Entity _ahead;
+
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal Enumerator(Filter filter)
         {
             _filter = filter;
             _next = ref MemoryMarshal.GetArrayDataReference(filter._entities);
             _end = ref Unsafe.Add(ref _next, filter.Count);
+            _ahead = _next;
             filter.BeginWalk();
         }
 
@@ -185,9 +190,11 @@ public abstract class Filter : IReadOnlyList<Entity>
         {
             while (!Unsafe.AreSame(ref _next, ref _end))
             {
-                Current = _next;
+                var isStruckOut = _next.IsNone;
+                Current = _ahead;
                 _next = ref Unsafe.Add(ref _next, 1);
-                if (!Current.IsNone)
+                _ahead = _next;
+                if (!isStruckOut)
                     return true;
             }
 

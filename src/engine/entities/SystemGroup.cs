@@ -33,7 +33,7 @@ public sealed class SystemGroup(World world, string name) : ISystem
     /// <summary>Appends the removal of a one-frame component from every entity.</summary>
     public SystemGroup OneFrame<T>() where T : struct => Add(new OneFrame<T>());
 
-    /// <summary>Offers an object to every <see cref="InjectedAttribute"/> field of type <typeparamref name="T"/> within.</summary>
+    /// <summary>Offers an object to every injected field of type <typeparamref name="T"/> within the group.</summary>
     public SystemGroup Inject<T>(T shared) where T : class
     {
         _shared[typeof(T)] = shared;

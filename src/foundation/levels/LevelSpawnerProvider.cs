@@ -2,7 +2,7 @@ using Modules.Root.ECS;
 
 namespace Modules.LevelSpawner;
 
-/// <summary>The level loader's systems. The configuration that it is given decides whether levels are templates or scenes.</summary>
+/// <summary>The level loader's systems. Its configuration decides whether levels are templates or scenes.</summary>
 public sealed class LevelSpawnerProvider : ISystemsProvider
 {
     private readonly LevelsCollection? _levels;

@@ -64,7 +64,8 @@ public class ECSUIScreen : Widget
     /// <summary>Asks the screen manager to show this screen.</summary>
     public void ShowSelf() => _world?.Show(new ScreenId(Layer, ID));
 
-    public static AScreenSwitcher? Next(IReadOnlyList<AScreenSwitcher> chain, int current) => chain.ElementAtOrDefault(current + 1);
+    public static AScreenSwitcher? Next(IReadOnlyList<AScreenSwitcher> chain, int current) =>
+        chain.ElementAtOrDefault(current + 1);
 
     /// <summary>Notes the switcher whose timed step is running, and stops the one before it.</summary>
     public void LockSwithcer(AScreenSwitcher switcher)

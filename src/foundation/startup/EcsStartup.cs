@@ -39,8 +39,10 @@ public sealed class EcsStartup : Script
 
         SceneContainer?.Init();
         World = new World();
-        UpdateSystems = CreateEcsSystems(World, "UpdateSystems", SystemProviders).Add(new FrameTimeSystem());
-        _fixedUpdateSystems = CreateEcsSystems(World, "FixedUpdateSystems", FixedUpdateSystemProviders).Add(new FixedTimeSystem());
+        UpdateSystems = CreateEcsSystems(World, "UpdateSystems", SystemProviders);
+        UpdateSystems.Add(new FrameTimeSystem());
+        _fixedUpdateSystems = CreateEcsSystems(World, "FixedUpdateSystems", FixedUpdateSystemProviders);
+        _fixedUpdateSystems.Add(new FixedTimeSystem());
         _lateUpdateSystems = CreateEcsSystems(World, "LateUpdateSystems", LateUpdateSystemProviders);
 
         var time = new TimeService();

@@ -1,6 +1,6 @@
 namespace Modules.Root.ECS;
 
-/// <summary>The systems' only source of time, in game seconds. It is stored at the end of a pass, so the first reads zeros.</summary>
+/// <summary>The systems' time, in game seconds. It is stored at the end of a pass, so the first pass reads zeros.</summary>
 public sealed class TimeService
 {
     public float Time { get; set; }

@@ -17,7 +17,7 @@ public static class SceneObjectExtensions
         /// <summary>The object's view element; it is given a plain one if it has none.</summary>
         public ViewElement AsView() => sceneObject.Find<ViewElement>() ?? sceneObject.Add(new ViewElement());
 
-        /// <summary>Sets the object's layer and, if asked, that of everything below it that carries a <typeparamref name="T"/>.</summary>
+        /// <summary>Sets the object's layer and, if asked, that of each <typeparamref name="T"/> below it.</summary>
         public void SetLayer<T>(int layer, bool includeChildren, bool includeInactive) where T : Script
         {
             sceneObject.Layer = layer;

@@ -9,7 +9,7 @@ public interface IUViewElement
 /// <summary>The root of a template that gives an entity its body. It binds once and then removes itself.</summary>
 public class ViewElement : Script, IUViewElement
 {
-    /// <summary>Left empty, they are those of its tree in tree order, less the branches that have an element of their own.</summary>
+    /// <summary>Left empty, they are those of its tree in tree order, less the branches with their own element.</summary>
     public IReadOnlyList<ViewComponent> Components { get; init; } = [];
 
     /// <summary>Brings this fresh tree into the scene and binds it.</summary>

@@ -8,4 +8,9 @@ public enum FOVZoomMode
 }
 
 /// <summary>The settings of a zoom by field of view.</summary>
-public sealed record FOVZoomConfig(float DefaultFOV, float TargetFOV, float ChangeSpeed, float NormalizeSpeed, FOVZoomMode ZoomMode);
+public sealed record FOVZoomConfig(
+    float DefaultFOV,
+    float TargetFOV,
+    float ChangeSpeed,
+    float NormalizeSpeed,
+    FOVZoomMode ZoomMode);

@@ -2,7 +2,7 @@ using Modules.Root.ECS;
 
 namespace Modules.LevelSpawner;
 
-/// <summary>Loads levels as scenes beside the game scene: clears the old entities, unloads the old scene, loads the new.</summary>
+/// <summary>Loads levels as scenes beside the game scene: clears and unloads the old one, then loads the new.</summary>
 public sealed class AdditiveSceneLoadSpawner(AdditiveSceneModeSpawnConfig config, LevelLoadingView? loadingView) : IRunSystem
 {
     // In seconds: long enough for the loading view to cover the old level.
@@ -58,8 +58,8 @@ public sealed class AdditiveSceneLoadSpawner(AdditiveSceneModeSpawnConfig config
             Finish(entity, operation.TargetSceneName);
     }
 
-    private void RecordProgress(float progress, bool isLoading) =>
-        loadingView?.RecordProgress(isLoading ? Scalar.Lerp(LoadStart, 1, progress) : Scalar.Lerp(UnloadStart, LoadStart, progress));
+    private void RecordProgress(float progress, bool isLoading) => loadingView?.RecordProgress(
+        isLoading ? Scalar.Lerp(LoadStart, 1, progress) : Scalar.Lerp(UnloadStart, LoadStart, progress));
 
     private void ClearOldLevel(ref AdditiveSceneLoadOperation operation)
     {

@@ -1,6 +1,6 @@
 namespace Modules.UICoreECS;
 
-/// <summary>A switcher whose step takes time. It holds the screen's lock meanwhile, so that a new show or hide stops it.</summary>
+/// <summary>A switcher whose step takes time. It holds the screen's lock, so that a new show or hide stops it.</summary>
 public abstract class ATimedSwitcher : AScreenSwitcher
 {
     public override void Show(int current) => Run(Switch(current, showing: true));
