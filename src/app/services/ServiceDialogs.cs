@@ -15,12 +15,15 @@ internal static class ServiceDialogs
                 "Welcome!",
                 Skin.BlueRibbon,
                 Text("Nothing leaves this computer", TextSize.Large).Sized(Space.PopupContent),
-                Promise(Icon.Lock, "Your progress and play statistics stay in the game's own folder."),
-                Promise(Icon.Play, "Adverts are placeholders. The game never goes online."),
-                Promise(Icon.Shop, "Purchases are pretend. No money is ever charged."),
+                Promise(Icon.Lock, "Progress and statistics stay\nin the game's own folder."),
+                Promise(Icon.Play, "Adverts are placeholders.\nThe game never goes online."),
+                Promise(Icon.Shop, "Purchases are pretend.\nNo money is ever charged."),
                 TextButton("Accept", Skin.Green).Sized(440).As(out Button accept))
             .Named("Consent")
             .With(new Canvas { Order = ServiceOrder.Dialog });
+
+        // Low enough to leave the title in sight.
+        popup.FindNamed("Panel")!.Pinned(Anchor.Center, y: -190);
         return new SceneObject("Consent Dialog").WithChildren(popup).Add(new ConsentDialog { Accept = accept, Canvas = popup });
     }
 
@@ -35,5 +38,5 @@ internal static class ServiceDialogs
         .Named("Purchase Sheet")
         .With(new Canvas { Order = ServiceOrder.Dialog });
 
-    private static SceneObject Promise(Sprite icon, string text) => Card(Art(icon, 110), Paragraph(text, 610, 40));
+    private static SceneObject Promise(Sprite icon, string text) => Card(Art(icon, 110), Text(text, alignment: Anchor.Left).Filling());
 }

@@ -10,7 +10,7 @@ public static class TitleScreen
     public static SceneObject Build() => Layer(
             "Title Screen",
             Backdrop(TitleLandscape.Sky),
-            Sunburst(1700, Color.White.WithAlpha(0.4f)).Pinned(Anchor.Top, y: 480),
+            Sunburst(1700, Color.White.WithAlpha(0.5f)).Pinned(Anchor.Center, y: 600),
             Cloud(340, x: 340, y: -50, drift: -90),
             Cloud(220, x: -380, y: -110, drift: 60),
             Cloud(300, x: 400, y: -640, drift: -60),
