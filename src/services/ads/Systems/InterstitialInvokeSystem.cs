@@ -1,6 +1,4 @@
-using Modules.PlayerLevel;
 using UAnalytics;
-using Zephrin.Engine.Entities;
 
 namespace UAds;
 

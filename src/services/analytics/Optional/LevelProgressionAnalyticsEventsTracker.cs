@@ -1,6 +1,3 @@
-using Modules.StateGroup;
-using Zephrin.Engine.Entities;
-
 namespace UAnalytics;
 
 /// <summary>A level tracker that also reports lost and restarted rounds.</summary>

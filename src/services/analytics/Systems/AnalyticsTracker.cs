@@ -1,8 +1,3 @@
-using Modules.LevelSpawner;
-using Modules.PlayerLevel;
-using Modules.StateGroup;
-using Zephrin.Engine.Entities;
-
 namespace UAnalytics;
 
 /// <summary>Tells the level tracker which level is on, and when a round starts or is won.</summary>

@@ -1,6 +1,3 @@
-using Modules.Utils;
-using Zephrin.Engine.Entities;
-
 namespace UAnalytics;
 
 /// <summary>Counts each frame as play time while the application has the focus.</summary>

@@ -1,6 +1,3 @@
-using Modules.LevelSpawner;
-using Zephrin.Engine.Entities;
-
 namespace UAnalytics;
 
 /// <summary>Makes sure, when the first level has spawned, that adverts are reported to analytics.</summary>
