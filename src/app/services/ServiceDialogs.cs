@@ -22,7 +22,8 @@ internal static class ServiceDialogs
             .Named("Consent")
             .With(new Canvas { Order = ServiceOrder.Dialog });
 
-        // Low enough to leave the title in sight.
+        // This is the first thing a player sees, so the title stays bright and in sight.
+        popup.FindNamed("Dim")!.Tinted(Ink.Shade.WithAlpha(0.25f));
         popup.FindNamed("Panel")!.Pinned(Anchor.Center, y: -190);
         return new SceneObject("Consent Dialog").WithChildren(popup).Add(new ConsentDialog { Accept = accept, Canvas = popup });
     }
