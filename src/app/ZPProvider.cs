@@ -1,10 +1,12 @@
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Chest;
+using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.DailyMissions;
 using Modules.Zephrin.LootboxMechanic;
+using Modules.Zephrin.Powerup;
 using Modules.Zephrin.WorldMap;
 using UAds;
 using UAnalytics;
@@ -63,6 +65,8 @@ public sealed class ZPProvider : ISystemsProvider
         // Cloned units take their places.
 
         // Towers are manned and zones prepared.
+        new CombatAreasInitSystem(),
+        new CombatAreaEvaluationSystem(),
 
         // Animation of new looks.
 
@@ -71,24 +75,55 @@ public sealed class ZPProvider : ISystemsProvider
         // Stats of bosses and buildings.
 
         // The fight: marching, projectiles, zones, targets, damage.
+        new NavMeshTargetPointSystem(),
+        new NavMeshDestinationUpdateSystem(),
+        new NonCombatTargetPointUpdateSystem(),
+        new ProjectileMovementSystem(),
+        new BossProjectileDestroySystem(),
+        new CombatAreaTriggerSystem(),
+        new TowerTriggerSystem(),
+        new CombatStartSystem(),
+        new FindDelayEvaluateSystem(),
+        new FindTargetDecideSystem(),
+        new FindCombatTarget<AllyTag, EnemyTag>(),
+        new FindCombatTarget<EnemyTag, AllyTag>(),
+        new CombatTargetPointUpdateSystem(),
+        new UnitsFightSystem(),
+        new ProjectileInitSystem(),
+        new UnitsDamageSystem(),
+        new DamageApplySystem(),
 
         // Missile damage.
 
         // Impact effects.
+        new ParticlesLaunchSystem(),
 
         // Chests.
 
         // The end of a zone's fight, and hits on towers.
+        new CombatEndSystem(),
+        new NavMeshMovementTargetResetSystem(),
+        new NavMeshMovementTargetBorderSystem(),
+        new TowerHitSystem(),
 
         // Hits on bosses and chests.
 
         // Falling buildings, and targets that are lost.
+        new TowerDestroySystem(),
+        new BuildingDestroySystem(),
+        new MovementTargetAlignSystem(),
+        new TargetDistanceChecker(),
+        new TargetClearSystem(),
+        new TargetCheckerSystem(),
 
         // Shadows.
 
         // The round's result, after every blow of the pass.
 
         // Animation, ragdolls and coins for kills.
+        new AnimationControllerSystem(),
+        new RagdollSwitcherSystem(),
+        new LevelCoinsAddSystem(),
 
         // Sound.
 
@@ -175,9 +210,11 @@ public sealed class ZPProvider : ISystemsProvider
         new OneFrame<SellSignal>(),
 
         // Missiles, chests and the endless game.
+        new OneFrame<PowerupApplyDamageSignal>(),
         new OneFrame<SpawnCoinSignal>(),
 
         // Cameras.
+        new OneFrame<SwitchGameplayCameraSignal>(),
 
         // The world map.
         new OneFrame<WorldMapLoadedSignal>(),

@@ -1,3 +1,4 @@
+using Zephrin.App.Combat;
 using Zephrin.App.Content;
 using Zephrin.App.Core;
 using Zephrin.App.Scenes;
@@ -33,6 +34,7 @@ public static class ZephrinApp
         // The merge board.
 
         // Combat.
+        new CombatFeature(content),
 
         // The world map.
 

@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat;
 using Zephrin.Engine.Animation;
 using static Zephrin.App.Units.PartNames;
 
@@ -32,7 +33,7 @@ internal static class InfantryClips
         .Hold(Gun, x: -22);
 
     private static Clip QuickShot() => Braced(Clip.Loop(0.6f), stance: 16)
-        .Event(0.3f, UnitAnimation.AttackSignal)
+        .Event(0.3f, AnimatorNames.AttackSignal)
         .RotateX(Body, (0.3f, 0), (0.38f, -9), (0.8f, 0))
         .RotateX(Head, (0.3f, 3), (0.42f, -5), (0.85f, 3))
         .MoveZ(RightArm, (0.3f, 0), (0.36f, -0.07f), (0.7f, 0))
@@ -40,7 +41,7 @@ internal static class InfantryClips
 
     /// <summary>He crouches over the sight, is knocked back by the shot and works the bolt.</summary>
     private static Clip AimedShot() => Braced(Clip.Loop(1.8f), stance: 38)
-        .Event(0.3f, UnitAnimation.AttackSignal)
+        .Event(0.3f, AnimatorNames.AttackSignal)
         .MoveY(Figure, (0, -0.045f))
         .MoveZ(Figure, (0.3f, 0), (0.34f, -0.11f), (0.7f, 0))
         .RotateX(Body, (0.3f, 6), (0.35f, -14), (0.6f, 2), (0.95f, 6))

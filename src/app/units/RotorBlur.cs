@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat;
 using Zephrin.App.ModelKit;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Graphics;
@@ -13,7 +14,7 @@ internal sealed class RotorBlur : Visual
 
     public override void Draw(DrawList list)
     {
-        var flies = _animator is { Enabled: true, State: not (UnitAnimation.Parked or UnitAnimation.Death) };
+        var flies = _animator is { Enabled: true, State: not (AnimatorNames.Parked or UnitAnimation.Death) };
         if (flies && Object.Get<MeshRenderer>().Enabled)
             list.Add(HelicopterShapes.Blur.Mesh, Materials.Veil, Transform.WorldMatrix, Faint);
     }

@@ -1,8 +1,9 @@
 using Zephrin.Engine.Animation;
+using static Modules.Zephrin.Combat.AnimatorNames;
 
 namespace Zephrin.App.Units;
 
-/// <summary>The states that every unit has, and the parameters by which the game moves it between them.</summary>
+/// <summary>The states that every unit has, and the ways between them.</summary>
 public static class UnitAnimation
 {
     public const string Idle = "Idle";
@@ -10,18 +11,6 @@ public static class UnitAnimation
     public const string Attack = "Attack";
     public const string Cheer = "Cheer";
     public const string Death = "Death";
-
-    /// <summary>The game knows a model that can lift off by its having this state.</summary>
-    public const string Parked = "Base Layer.helicopter_1_idle_ground_1";
-
-    public const string MovementSpeed = "MovementSpeed";
-    public const string DoAttack = "DoAttack";
-    public const string DoWin = "DoWin";
-    public const string DoDeath = "DoDeath";
-    public const string DoRiseUp = "DoRiseUp";
-
-    /// <summary>The clip event at the moment of the shot, once in each cycle of the attack.</summary>
-    public const string AttackSignal = "AttackSignal";
 
     /// <summary>Adds the five common states. A graph that starts empty starts idle.</summary>
     public static AnimationGraph WithCombatStates(

@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Physics;
@@ -37,7 +38,7 @@ public sealed class UnitModel : Script, IClipListener
 
     public void OnClipEvent(string name)
     {
-        if (name == UnitAnimation.AttackSignal)
+        if (name == AnimatorNames.AttackSignal)
             Flash.Fire();
     }
 

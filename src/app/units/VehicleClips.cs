@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat;
 using Zephrin.Engine.Animation;
 using static Zephrin.App.Units.PartNames;
 
@@ -16,7 +17,7 @@ internal static class VehicleClips
             .RotateZ(Body, (0.2f, -1.5f), (0.7f, 1.5f))
             .RotateX(Cradle, (0.15f, -3), (0.65f, 3)),
         attack: Clip.Loop(1.8f)
-            .Event(0.25f, UnitAnimation.AttackSignal)
+            .Event(0.25f, AnimatorNames.AttackSignal)
             .MoveZ(Barrel, (0.25f, 0), (0.28f, -0.24f), (0.6f, 0))
             .MoveZ(Figure, (0.25f, 0), (0.3f, -0.1f), (0.7f, 0))
             .RotateX(Body, (0.25f, 0), (0.3f, -8), (0.45f, 3), (0.6f, 0))
@@ -32,7 +33,7 @@ internal static class VehicleClips
             .RotateX(Body, (0, 12), (0.5f, 16))
             .RotateX(Cradle, (0.1f, -2), (0.6f, 3)),
         attack: Clip.Loop(2.6f)
-            .Event(0.25f, UnitAnimation.AttackSignal)
+            .Event(0.25f, AnimatorNames.AttackSignal)
             .RotateX(Cradle, (0.18f, -20), (0.25f, -20), (0.28f, -27), (0.45f, -18), (0.7f, 10), (0.85f, 10))
             .Squash(Barrel, (0.15f, 1), (0.24f, 1.16f), (0.27f, 0.9f), (0.4f, 1))
             .MoveZ(Barrel, (0.25f, 0), (0.27f, -0.22f), (0.5f, 0))

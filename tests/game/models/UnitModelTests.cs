@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat;
 using Zephrin.App.Units;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Physics;
@@ -19,10 +20,10 @@ public sealed class UnitModelTests : IDisposable
         var models = SpawnEveryLevel(kind);
         var guns = models.Select(model => model.Object.Add(new ShotCounter())).ToArray();
 
-        Array.ForEach(models, model => model.Animator.SetBool(UnitAnimation.DoAttack, true));
+        Array.ForEach(models, model => model.Animator.SetBool(AnimatorNames.DoAttack, true));
         _host.WaitUntil(() => guns[0].Shots == 1);
         _host.Wait(UnitModels.AttackClip(kind).Length * 2.5f);
-        Array.ForEach(models, model => model.Animator.SetTrigger(UnitAnimation.DoWin));
+        Array.ForEach(models, model => model.Animator.SetTrigger(AnimatorNames.DoWin));
         _host.Wait(3);
 
         Assert.All(guns, gun => Assert.Equal(3, gun.Shots));
@@ -34,7 +35,7 @@ public sealed class UnitModelTests : IDisposable
     {
         Stage.Spawn(new SceneObject("Ground").At(0, -0.5f, 0).With(new BoxCollider { Size = new(200, 1, 200) }));
         var models = SpawnEveryLevel(kind);
-        Array.ForEach(models, model => model.Animator.SetFloat(UnitAnimation.MovementSpeed, 1));
+        Array.ForEach(models, model => model.Animator.SetFloat(AnimatorNames.MovementSpeed, 1));
         _host.Wait(2);
 
         foreach (var model in models)
@@ -63,7 +64,7 @@ public sealed class UnitModelTests : IDisposable
         _host.Wait(2);
         Assert.InRange(helicopter.Muzzle.Position.Y, 0, 0.5f);
 
-        helicopter.Animator.SetTrigger(UnitAnimation.DoRiseUp);
+        helicopter.Animator.SetTrigger(AnimatorNames.DoRiseUp);
         _host.Wait(2);
 
         Assert.InRange(helicopter.Muzzle.Position.Y, 1.3f, 2);

@@ -1,4 +1,7 @@
+using Modules.VibroService;
+using Modules.Zephrin.CameraLogic;
 using Zephrin.Engine.Animation;
+using Zephrin.Engine.Device;
 
 namespace Modules.Zephrin.Combat;
 
@@ -17,11 +20,25 @@ public sealed class AnimatorToEntityBridge : ViewComponent, IClipListener
 
         if (name == AnimatorNames.AttackSignal)
             AttackSignal();
+        else if (name == nameof(WinScreenShake))
+            WinScreenShake();
+        else if (name == nameof(EnterScreenShake))
+            EnterScreenShake();
     }
 
     public void AttackSignal()
     {
         if (_entity.Get<CombatUnitView>().Parent is { IsAlive: true } unit)
             unit.Add<InitProjectileViewSignal>();
+    }
+
+    public void WinScreenShake() => Shake(ShakeType.Light, Haptic.MediumImpact);
+
+    public void EnterScreenShake() => Shake(ShakeType.Strong, Haptic.HeavyImpact);
+
+    private void Shake(ShakeType type, Haptic haptic)
+    {
+        _entity.World.Send(new CameraShakeSignal(type));
+        VibroSettings.Vibrate(haptic);
     }
 }

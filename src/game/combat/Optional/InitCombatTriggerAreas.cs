@@ -1,0 +1,4 @@
+namespace Modules.Zephrin.Combat.Optional;
+
+/// <summary>A second name for <see cref="CombatAreasInitSystem"/>.</summary>
+public sealed class InitCombatTriggerAreas : CombatAreasInitSystem;

@@ -1,0 +1,31 @@
+using Zephrin.Engine.Physics;
+
+namespace Modules.Zephrin.Combat;
+
+/// <summary>Gives a unit its movement target: an unseen marker that the systems move, and that its agent follows.</summary>
+public sealed class NavMeshTargetPointSystem : IRunSystem
+{
+    /// <summary>The tag of every marker's object.</summary>
+    public const string Tag = "MovementTarget";
+
+    [Injected] private readonly Filter<CombatUnit, SceneObjectView, AssignTargetToNavMeshSignal>.Without<BossTag> _units = null!;
+    [Injected] private readonly World _world = null!;
+
+    public void Run()
+    {
+        foreach (var unit in _units)
+        {
+            // A tower's soldier asks when he is spawned, and again with everyone else at the battle's start.
+            var marker = unit.MovementTarget ?? CreateMarker(unit);
+            marker.Position = unit.Transform.Position + unit.Transform.Forward * unit.Get<CombatUnit>().Offset;
+            marker.Rotation = unit.Transform.Rotation;
+        }
+    }
+
+    private Transform CreateMarker(Entity unit)
+    {
+        var marker = Stage.Spawn(new SceneObject("TP_0") { Tag = Tag }.With(new SphereCollider { Radius = 0.5f, IsTrigger = true }));
+        unit.Get<CombatUnit>().MovementTarget = _world.NewLevelEntity().Set(new SceneObjectView(marker));
+        return marker.Transform;
+    }
+}

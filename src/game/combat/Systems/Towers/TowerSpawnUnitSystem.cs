@@ -1,0 +1,43 @@
+using Modules.MergeMechanic;
+using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Data;
+using Modules.Zephrin.Core;
+
+namespace Modules.Zephrin.Combat;
+
+/// <summary>Puts the soldiers on each new tower.</summary>
+public sealed class TowerSpawnUnitSystem : IRunSystem
+{
+    [Injected] private readonly Filter<Tower, SpawnUnitOnTowerSignal> _towers = null!;
+    [Injected] private readonly UnitViewConfig _views = null!;
+    [Injected] private readonly World _world = null!;
+
+    private readonly Vector3[] _unitsPosition = [.. new HexHelper(radius: 1, scale: 0.4f).GetSpiral(Vector3.Zero, steps: 3)];
+
+    public void Run()
+    {
+        foreach (var entity in _towers)
+        {
+            ref var tower = ref entity.Get<Tower>();
+            tower.Units = new Entity[tower.UnitsAmount];
+            for (var i = 0; i < tower.Units.Length; i++)
+                tower.Units[i] = SpawnSoldier(tower, i);
+        }
+    }
+
+    private Entity SpawnSoldier(in Tower tower, int index)
+    {
+        var template = _views.GetRootObject(tower.UnitID)
+            ?? throw new InvalidOperationException($"There is no unit of kind {tower.UnitID} to put on a tower.");
+        var soldier = _world.SpawnPart(template, parent: null)
+            .Add<TargetReachedTag>().Add<InvincibleTag>()
+            .Add<UpdateUnitStatsSignal>().Add<LinkViewToMergeUnitTag>().Add<AssignTargetToNavMeshSignal>();
+
+        var post = tower.UnitSpawnPoint[index % tower.UnitSpawnPoint.Length];
+        soldier.Transform.Position = post.Position + _unitsPosition[index % _unitsPosition.Length];
+        soldier.Get<MergeUnit>().CurrentLevel = tower.UnitsLevel;
+        soldier.Get<CombatUnit>().AttackDistance += tower.AttackDistanceBuff;
+        soldier.Get<CombatUnit>().AggroRadius += tower.AttackDistanceBuff;
+        return soldier;
+    }
+}
