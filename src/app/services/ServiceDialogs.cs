@@ -39,5 +39,6 @@ internal static class ServiceDialogs
         .Named("Purchase Sheet")
         .With(new Canvas { Order = ServiceOrder.Dialog });
 
-    private static SceneObject Promise(Sprite icon, string text) => Card(Art(icon, 110), Text(text, alignment: Anchor.Left).Filling());
+    private static SceneObject Promise(Sprite icon, string text) =>
+        Card(Art(icon, 110), Text(text, alignment: Anchor.Left).Filling());
 }
