@@ -1,4 +1,5 @@
 using Modules.MergeMechanic.Components;
+using Modules.Zephrin.CameraLogic;
 using Modules.Zephrin.Chest;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
@@ -117,6 +118,7 @@ public sealed class ZPProvider : ISystemsProvider
         new TargetCheckerSystem(),
 
         // Shadows.
+        new FakeShadowUpdateSystem(),
 
         // The round's result, after every blow of the pass.
 
@@ -148,6 +150,8 @@ public sealed class ZPProvider : ISystemsProvider
         // Links from looks to their units.
 
         // Camera framing and shake.
+        new CameraMovementSystem(),
+        new CameraShakeSystem(),
 
         // The merge offer.
 

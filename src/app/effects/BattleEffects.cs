@@ -58,6 +58,11 @@ public static class BattleEffects
         return blast;
     }
 
+    /// <summary>What a hit knocks off a building.</summary>
+    public static ParticleEffect Chips() => Once("Chips",
+        Rubble with { Burst = 2, Radius = 0.3f, Speed = (3, 5), Size = (0.12f, 0.24f), Life = (0.4f, 0.6f) },
+        Smoke with { Burst = 1, Size = (0.4f, 0.6f), Life = 0.4f });
+
     /// <summary>A tower or a piece of a castle coming down.</summary>
     public static ParticleEffect Collapse() => Once("Collapse",
         Flash with { Size = 3, Offset = new(0, 1, 0) },

@@ -12,7 +12,9 @@ public sealed class TowerSpawnUnitSystem : IRunSystem
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly World _world = null!;
 
-    private readonly Vector3[] _unitsPosition = [.. new HexHelper(radius: 1, scale: 0.4f).GetSpiral(Vector3.Zero, steps: 3)];
+    /// <summary>How far from his spawn point each soldier stands.</summary>
+    public static IReadOnlyList<Vector3> PostOffsets { get; } =
+        [.. new HexHelper(radius: 1, scale: 0.4f).GetSpiral(Vector3.Zero, steps: 3)];
 
     public void Run()
     {
@@ -34,7 +36,7 @@ public sealed class TowerSpawnUnitSystem : IRunSystem
             .Add<UpdateUnitStatsSignal>().Add<LinkViewToMergeUnitTag>().Add<AssignTargetToNavMeshSignal>();
 
         var post = tower.UnitSpawnPoint[index % tower.UnitSpawnPoint.Length];
-        soldier.Transform.Position = post.Position + _unitsPosition[index % _unitsPosition.Length];
+        soldier.Transform.Position = post.Position + PostOffsets[index % PostOffsets.Count];
         soldier.Get<MergeUnit>().CurrentLevel = tower.UnitsLevel;
         soldier.Get<CombatUnit>().AttackDistance += tower.AttackDistanceBuff;
         soldier.Get<CombatUnit>().AggroRadius += tower.AttackDistanceBuff;

@@ -1,0 +1,86 @@
+using Modules.Zephrin.CameraLogic;
+using Modules.Zephrin.Config;
+using Zephrin.App.ModelKit;
+using Zephrin.App.Scenes;
+using Zephrin.Engine.Cameras;
+
+namespace Zephrin.App.Levels;
+
+/// <summary>The battle's cameras, and the rigs in each level that tell all cameras what to keep in view.</summary>
+internal static class LevelCameras
+{
+    /// <summary>How far ahead of the army's front the enemies that it fights stand.</summary>
+    private const float Foresight = 13;
+
+    private const float HalfWidth = 4.6f;
+
+    public static readonly int[] BattleIds = [CameraIds.Battle, CameraIds.BattleHigh, CameraIds.BattleDiorama];
+
+    // Between the missile buttons below and the level strip above.
+    private static readonly Rect BattleFraming = new(0.01f, 0.16f, 0.98f, 0.68f);
+
+    public static void AddTo(GameScene scene)
+    {
+        scene.AddCamera(CameraIds.Battle, Viewing(pitch: 40, yaw: 0, fieldOfView: 38));
+        scene.AddCamera(CameraIds.BattleHigh, Viewing(pitch: 62, yaw: 0, fieldOfView: 42));
+        scene.AddCamera(CameraIds.BattleDiorama, Viewing(pitch: 40, yaw: -16, fieldOfView: 40));
+        scene.AddCamera(CameraIds.Boss, Viewing(pitch: 29, yaw: 0, fieldOfView: 44));
+
+        scene.Bind(scene.Add(new SceneObject("Camera brain")).Add(new CameraBrainView(scene.Rig)));
+        scene.Bind(scene.Add(new SceneObject("Camera shaker")).With(new CameraShakeViewComponent(
+        [
+            new(ShakeType.Light, new Impulse(0.1f, Seconds: 0.25f)),
+            new(ShakeType.Medium, new Impulse(0.2f)),
+            new(ShakeType.Strong, new Impulse(0.36f, Seconds: 0.55f)),
+            new(ShakeType.Extreme, new Impulse(0.55f, Seconds: 0.8f)),
+        ])).AsView());
+    }
+
+    /// <summary>The army and the road ahead of it. The other points hang on the two that the army moves.</summary>
+    public static SceneObject BattleRig()
+    {
+        var north = Parts.Pivot("North", new Vector3(0, 0, Battlefield.BoardFront));
+        var south = Parts.Pivot("South", new Vector3(0, 0, Battlefield.BoardBack));
+        var east = south.AddChild(Parts.Pivot("East", new Vector3(HalfWidth, 0, -0.5f)));
+        var west = south.AddChild(Parts.Pivot("West", new Vector3(-HalfWidth, 0, -0.5f)));
+        var ahead = north.AddChild(Parts.Pivot("Ahead", new Vector3(0, 1.5f, Foresight)));
+        return Rig(CameraPointType.CombatStep, north, east, south, west, ahead);
+    }
+
+    /// <summary>The board, with the barracks and the sell pit beside it.</summary>
+    public static SceneObject MergeRig()
+    {
+        const float Middle = (Battlefield.BoardFront + Battlefield.BoardBack) / 2;
+        return Rig(CameraPointType.MergeStep,
+            Parts.Pivot("North", new Vector3(0, 0, Battlefield.BoardFront)),
+            Parts.Pivot("East", new Vector3(Battlefield.CampHalfWidth, 0, Middle)),
+            Parts.Pivot("South", new Vector3(0, 0, Battlefield.BoardBack)),
+            Parts.Pivot("West", new Vector3(-Battlefield.CampHalfWidth, 0, Middle)));
+    }
+
+    private static RigCamera Viewing(float pitch, float yaw, float fieldOfView) => new()
+    {
+        FollowOffset = Axis.Forward.Rotated(Rotation.Euler(pitch, yaw, 0)) * -20,
+        FieldOfView = fieldOfView,
+        Framing = BattleFraming,
+        Damping = 1.3f,
+    };
+
+    /// <param name="points">North, east, south and west, then any others.</param>
+    private static SceneObject Rig(CameraPointType type, params SceneObject[] points)
+    {
+        var group = new TargetGroup(points.Select(point => point.Transform));
+        return new SceneObject($"{type} rig").WithChildren([.. points.Where(point => point.Parent is null)]).With(
+            group,
+            new ViewElement(),
+            new CameraPointViewComponent
+            {
+                CameraPointType = type,
+                North = points[0].Transform,
+                East = points[1].Transform,
+                South = points[2].Transform,
+                West = points[3].Transform,
+                Group = group,
+            });
+    }
+}
