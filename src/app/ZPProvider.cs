@@ -34,6 +34,7 @@ public sealed class ZPProvider : ISystemsProvider
     private static ISystem[] Systems(SystemGroup shared) =>
     [
         // The start of the game.
+        new GameInit(),
 
         // The world map and its income.
 
@@ -121,6 +122,7 @@ public sealed class ZPProvider : ISystemsProvider
         new FakeShadowUpdateSystem(),
 
         // The round's result, after every blow of the pass.
+        new RoundCompleteTracker(),
 
         // Animation, ragdolls and coins for kills.
         new AnimationControllerSystem(),
@@ -162,6 +164,8 @@ public sealed class ZPProvider : ISystemsProvider
         // Lootboxes.
 
         // The reward panel and its wheel.
+        new RewardPanelUISystem(),
+        new RouletePanelInitSystem(),
 
         // Analytics and adverts.
         new UAdsAnalyticsBinderSystem(),
@@ -171,6 +175,11 @@ public sealed class ZPProvider : ISystemsProvider
 
         // States: one made by any system above is entered in the same pass.
         new StateCleanupSystem(),
+        new OnRestartRoundEnter(),
+        new OnNextLevelEnter(),
+        new OnGamePlayStateEnter(),
+        new OnRoundCompletedEnter(),
+        new OnRoundFailedEnter(),
 
         // Timers and the wallet display.
         new WaitTimerSystem(),

@@ -1,6 +1,8 @@
 using Zephrin.App.Combat;
 using Zephrin.App.Content;
 using Zephrin.App.Core;
+using Zephrin.App.LateGame;
+using Zephrin.App.Lootboxes;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
 using Zephrin.Engine.Storage;
@@ -35,10 +37,12 @@ public static class ZephrinApp
 
         // Combat.
         new CombatFeature(content),
+        new LateGameFeature(content),
 
         // The world map.
 
         // Rewards, missions and the shop.
+        new LootboxFeature(content),
 
         // Developer tools.
     ];

@@ -1,0 +1,16 @@
+namespace Modules.Zephrin.LootboxMechanic;
+
+/// <summary>When lootboxes are on offer.</summary>
+public sealed record LootboxConfig
+{
+    public required bool UseLootbox { get; init; }
+
+    /// <summary>A free box is earned on reaching each level whose number is a multiple of this; never if it is 0.</summary>
+    public required int FreeLootboxLevelDelta { get; init; }
+
+    /// <summary>Seconds before a free box flies from the level strip to its button.</summary>
+    public required float StartDelay { get; init; }
+
+    /// <summary>The first level, counted from 1, that has the lootbox button.</summary>
+    public required int MinLevelToShow { get; init; }
+}
