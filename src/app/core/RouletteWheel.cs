@@ -38,8 +38,8 @@ internal static class RouletteWheel
 
     public static SceneObject Build(RouletteConfig config, SceneObject claim, Label bonus, SceneObject noThanks, out RouletePanelView view)
     {
-        var numbers = Segments.Select(id => Text("", id == 3 ? 84 : TextSize.Title).Sized(140)).ToArray();
-        var face = Art(Face, Size).Named("Face").WithChildren(numbers.Select((number, i) => OnSpoke(number, i * Sweep, 180)));
+        var numbers = Segments.Select(id => Text("", id == 3 ? TextSize.Title : 64).Sized(128)).ToArray();
+        var face = Art(Face, Size).Named("Face").WithChildren(numbers.Select((number, i) => OnSpoke(number, i * Sweep, 184)));
         var pointer = Art(Pointer, 140).Named("Pointer").Pinned(Anchor.Top, y: 14);
         pointer.Frame.Pivot = new Vector2(0.5f, 0.7f);
 

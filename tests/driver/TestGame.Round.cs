@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using Modules.Root.ContainerComponentModel;
+using Modules.Zephrin.WorldMap;
+
+namespace Zephrin.Driver;
+
+// The player's steps through a round, from its first tap to its reward.
+public sealed partial class TestGame
+{
+    public int Coins => AppContainer.Require<WalletsFacade>().Player.Amount;
+
+    /// <summary>The amount in the corner of the screen, which may be lagging behind a flight of coins.</summary>
+    public int CoinsShown => int.Parse(TextOf("Wallet/Balance"));
+
+    /// <summary>The level being played or next to play, counted from 1.</summary>
+    public int LevelNumber => ProgressionInfo.CurrentLevel + 1;
+
+    public bool HasWon => World.Any<RoundCompletedState>();
+    public bool HasLost => World.Any<RoundFailedState>();
+
+    /// <summary>Puts a whole number into the save on the disk, before the game is started.</summary>
+    public TestGame WithSaved(string key, int value)
+    {
+        var file = Path.Combine(DataFolder, "prefs.json");
+        var save = JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : """{ "integers": {}, "floats": {}, "strings": {} }""")!;
+        save["integers"]![key] = value;
+        File.WriteAllText(file, save.ToJsonString());
+        return this;
+    }
+
+    /// <summary>Saves a player who has come to a level, counted from 1, with so many coins.</summary>
+    public TestGame WithProgress(int level, int coins = 0) =>
+        WithSaved(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, level - 1).WithSaved($"{Wallet.WALLET_SAVE_KEY}0", coins);
+
+    /// <summary>Goes on from the launch or from a settled reward until the merge step has begun and the curtain is open.</summary>
+    public TestGame StartRound()
+    {
+        WaitUntil(() => World.Any<GamePlayState>() || World.Any<WorldMapState>() || CanTap("Pre-start/Start"));
+        if (!World.Any<GamePlayState>())
+            Tap("Pre-start/Start");
+
+        WaitUntil(() => World.Any<GamePlayState>());
+        Wait(1.1f);
+        return this;
+    }
+
+    public void Attack() => Tap("Attack");
+
+    /// <summary>Lets the battle run to its end, and tells whether it was won.</summary>
+    public bool WaitForResult(float seconds = 180)
+    {
+        WaitUntil(() => HasWon || HasLost, seconds);
+        Step();
+        return HasWon;
+    }
+
+    /// <summary>Takes the plain reward.</summary>
+    public void DeclineReward() => Tap("No thanks");
+
+    /// <summary>Stops the wheel and waits for the advert to begin.</summary>
+    public void StopWheel()
+    {
+        WaitForRewardedAdvert();
+        Tap("Claim");
+        WaitUntil(() => IsAdvertPlaying);
+    }
+
+    /// <summary>Takes the reward that an advert multiplies.</summary>
+    public void ClaimReward()
+    {
+        StopWheel();
+        WatchAdvert();
+    }
+
+    /// <summary>Attacks, takes the plain reward and starts the round that follows. Tells whether the battle was won.</summary>
+    public bool PlayRound()
+    {
+        Attack();
+        var won = WaitForResult();
+        DeclineReward();
+        StartRound();
+        return won;
+    }
+}
