@@ -1,4 +1,5 @@
 using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Systems;
 using Modules.Zephrin.CameraLogic;
 using Modules.Zephrin.Chest;
 using Modules.Zephrin.Combat;
@@ -43,6 +44,7 @@ public sealed class ZPProvider : ISystemsProvider
         // The tutorials.
 
         // Colliders while a unit is dragged.
+        new DragTargetColliderSwitcher(),
 
         // The room of the get-unit offer.
 
@@ -51,10 +53,13 @@ public sealed class ZPProvider : ISystemsProvider
         // A developer's unit.
 
         // Unit spawning.
+        new MergeUnitSpawnSystem(),
 
         // Colliders of units that could merge.
 
         // Looks and squad formations.
+        new CustomMergeUnitViewSystem(),
+        new AlignSquadUnitsSystem(),
 
         // From the merge step to the battle.
 
@@ -63,6 +68,8 @@ public sealed class ZPProvider : ISystemsProvider
         // Missiles in flight.
 
         // The army's hand-over to the battle.
+        new MergeToCombatUnitConverter(),
+        new PrepareUnitsAfterMergeStep(),
 
         // Cloned units take their places.
 
@@ -71,8 +78,10 @@ public sealed class ZPProvider : ISystemsProvider
         new CombatAreaEvaluationSystem(),
 
         // Animation of new looks.
+        new InitUnitViewAnimationSystem(),
 
         // Unit stats.
+        new UpdateCombatUnitStats(),
 
         // Stats of bosses and buildings.
 
@@ -132,6 +141,8 @@ public sealed class ZPProvider : ISystemsProvider
         // Sound.
 
         // Tile purchases and unit sales.
+        new OnBuyTileSystem(),
+        new OnUnitSellSystem(),
 
         // Hints on the merge controls.
 
@@ -140,6 +151,8 @@ public sealed class ZPProvider : ISystemsProvider
         // The missile panel and chest timers.
 
         // Stars and health bars.
+        new MergeUnitStarsSystem(),
+        new MergeUnitHitPointsSystem(),
 
         // The new-unit window.
 
@@ -150,6 +163,7 @@ public sealed class ZPProvider : ISystemsProvider
         // The room of the new unit.
 
         // Links from looks to their units.
+        new ViewToMergeUnitLinkSystem(),
 
         // Camera framing and shake.
         new CameraMovementSystem(),

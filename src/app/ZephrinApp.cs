@@ -1,5 +1,7 @@
 using Zephrin.App.Combat;
 using Zephrin.App.Content;
+using Zephrin.App.Levels;
+using Zephrin.App.Merge;
 using Zephrin.App.Core;
 using Zephrin.App.LateGame;
 using Zephrin.App.Lootboxes;
@@ -32,8 +34,10 @@ public static class ZephrinApp
         new RoundFeature(content),
 
         // Levels.
+        new LevelsFeature(content, UnitTemplates.Config, BoardTemplate.Build),
 
         // The merge board.
+        new MergeFeature(content, options),
 
         // Combat.
         new CombatFeature(content),

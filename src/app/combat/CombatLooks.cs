@@ -1,5 +1,6 @@
 using Modules.Zephrin.Combat;
 using Zephrin.App.Units;
+using Zephrin.Engine.Physics;
 
 namespace Zephrin.App.Combat;
 
@@ -7,12 +8,12 @@ namespace Zephrin.App.Combat;
 public static class CombatLooks
 {
     /// <summary>Adds all that the battle needs of a look, for it to fire, sound and fall, and returns the model's root.</summary>
-    public static SceneObject Armed(this UnitModel model, UnitKind kind) => model.Object.With(
+    public static SceneObject Armed(this UnitModel model, UnitKind kind, Collider? sellCollider = null) => model.Object.With(
         new CombatUnitViewViewComponent
         {
             Animator = model.Animator,
             ProjectileInitTransform = model.Muzzle,
-            SellCollider = model.RagdollColliders[0],
+            SellCollider = sellCollider ?? model.RagdollColliders[0],
             Renderer = model.Renderers,
             RagdollColliders = model.RagdollColliders,
             RagdollRigidbodiess = model.RagdollBodies,

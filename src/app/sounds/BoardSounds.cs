@@ -32,7 +32,7 @@ internal static class BoardSounds
             .Add(Triangle(0.16f, Glide(440, 294)).Decay(0.08f, 0.008f), at: 0.1f, pan: 0.3f)
             .Add(Knock(300), at: 0.22f, gain: 0.5f)),
 
-        Effect(Merge, 1, -15, track => track
+        Effect(Modules.Zephrin.Config.Sounds.Merge, 1, -15, track => track
             .Add(Bubble(260, 0.12f)).Add(Thump(110, 0.05f), gain: 0.6f)
             .Run(Marimba, "C5 E5 G5 C6", at: 0.03f, gap: 0.055f, hold: 0.1f, gain: 0.6f)
             .Sparkle(5, 0.22f, 0.55f, 0.25f)),

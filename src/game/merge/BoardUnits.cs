@@ -1,9 +1,9 @@
-using Modules.MergeMechanic.Components;
-using Modules.MergeMechanic.Data;
+using Modules.MergeMechanic.Barracks;
+using Zephrin.Engine.Physics;
 
 namespace Modules.MergeMechanic;
 
-/// <summary>Brings units and their parts into the level.</summary>
+/// <summary>The steps that the board's systems share.</summary>
 public static class BoardUnits
 {
     /// <summary>Makes a unit that belongs on a tile. A <see cref="RepositionSignal"/> then stands it there.</summary>
@@ -13,6 +13,21 @@ public static class BoardUnits
         var unit = world.SpawnPart(template, parent: null).Set(new OnTile(tileID));
         unit.Get<MergeUnit>().CurrentLevel = level;
         return unit;
+    }
+
+    /// <summary>Has the barracks take in a unit for which the board has no room.</summary>
+    internal static void SendToBarracks(this World world, int typeID, int level) =>
+        world.NewLevelEntity().Set(new PurhaceMergeUnitSignal(typeID, level, OnTile.Nowhere)).Add<HideInBarraksTag>();
+
+    /// <summary>Makes it known that the player now has a unit of this kind and level.</summary>
+    internal static void AnnounceUnit(this World world, int typeID, int level) =>
+        world.Send(new UpdateUnitRoomSignal(typeID, MergeUnit.TierOf(level), level, ForceToOpen: false));
+
+    /// <summary>Stops a look from holding the doors of the pits open.</summary>
+    internal static void SellPitRelease(this Filter<SellPit> pits, Collider collider, float delay)
+    {
+        foreach (var pit in pits)
+            pit.Get<SellPit>().View.RemoveUnit(collider.Transform, delay, deactivateCollider: true);
     }
 
     internal static Entity SpawnPart(this World world, Template<ViewElement> template, Transform? parent)

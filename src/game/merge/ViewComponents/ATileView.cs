@@ -1,5 +1,3 @@
-using Modules.MergeMechanic.Components;
-
 namespace Modules.MergeMechanic;
 
 /// <summary>A tile's object, and the looks that the board switches between.</summary>

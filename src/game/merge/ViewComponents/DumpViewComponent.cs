@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Components;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.Tweens;

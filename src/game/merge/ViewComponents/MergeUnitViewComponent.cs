@@ -1,5 +1,3 @@
-using Modules.MergeMechanic.Components;
-
 namespace Modules.MergeMechanic;
 
 /// <summary>Gives a unit its kind and level, and asks for its look.</summary>

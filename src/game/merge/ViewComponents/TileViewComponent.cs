@@ -1,5 +1,3 @@
-using Modules.MergeMechanic.Components;
-
 namespace Modules.MergeMechanic;
 
 /// <summary>A tile with a child object for each of its looks.</summary>

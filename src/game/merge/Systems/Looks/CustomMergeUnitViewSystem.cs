@@ -1,0 +1,79 @@
+namespace Modules.MergeMechanic.Systems;
+
+/// <summary>Builds the members of squads, and sees off the looks of units that leave the board.</summary>
+public sealed class CustomMergeUnitViewSystem : IRunSystem
+{
+    // In seconds from the sale.
+    private const float SoldLookLifetime = 5;
+    private const float PitReleaseDelay = 3;
+
+    [Injected] private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal> _rebuilt = null!;
+    [Injected] private readonly Filter<MergeUnitGroup, DestroyTag> _leavingSquads = null!;
+    [Injected] private readonly Filter<OnTile, MergeUnitView, DestroyTag> _boardSingles = null!;
+    [Injected] private readonly Filter<SellPit> _pits = null!;
+    [Injected] private readonly UnitViewConfig _views = null!;
+    [Injected] private readonly ParticlesConfig _particles = null!;
+    [Injected] private readonly World _world = null!;
+
+    public void Run()
+    {
+        foreach (var squad in _leavingSquads)
+            Disband(squad, FallsIntoPit(squad));
+
+        // A unit that has died in battle keeps its look, as a corpse.
+        foreach (var unit in _boardSingles)
+        {
+            if (unit.Has<SellMergeUnitSignal>() || unit.Get<DestroyTag>().DestroyTime <= 0)
+                RemoveLook(unit, FallsIntoPit(unit));
+        }
+
+        foreach (var squad in _rebuilt)
+            Rebuild(squad);
+    }
+
+    private static bool FallsIntoPit(Entity unit) => unit.Has<SellMergeUnitSignal>() && !unit.Has<InstanSellMergeUnitSignal>();
+
+    private void Disband(Entity squad, bool falls)
+    {
+        foreach (var member in squad.Get<MergeUnitGroup>().UnitsEntities)
+        {
+            RemoveLook(member, falls);
+            member.Discard();
+        }
+    }
+
+    private void RemoveLook(Entity owner, bool falls)
+    {
+        if (!owner.TryGet<MergeUnitView>(out var link) || link.Entity is not { IsAlive: true } look)
+            return;
+
+        look.Discard(falls ? SoldLookLifetime : 0);
+        if (look.TryGet<FakeShadow>(out var shadow))
+            shadow.Shadow.SetActive(false);
+        if (!falls)
+            return;
+
+        var view = look.Get<CombatUnitView>();
+        look.Transform.SetParent(null);
+        view.SetMode(enabled: true, Vector3.Zero, Vector3.Zero, sell: false);
+        _pits.SellPitRelease(view.SellCollider, PitReleaseDelay);
+    }
+
+    private void Rebuild(Entity squad)
+    {
+        Disband(squad, falls: false);
+
+        var unit = squad.Get<MergeUnit>();
+        ref var group = ref squad.Get<MergeUnitGroup>();
+        group.UnitsEntities = new Entity[group.UnitsAmountPerLevel[unit.CurrentLevel]];
+        foreach (ref var member in group.UnitsEntities.AsSpan())
+        {
+            member = _world.SpawnPart(_views.GetView(unit.TypeID, 0)!, unit.ViewRoot);
+            member.Set(new MergeUnitView(_world.SpawnPart(_views.GetView(unit.TypeID, unit.CurrentLevel + 1)!, member.Transform)));
+        }
+
+        squad.Remove<UpdateMergeUnitViewTag>();
+        if (squad.Has<MergeTargetSignal>())
+            _particles.Merge.PlayAt(squad.Transform.Position);
+    }
+}

@@ -1,0 +1,71 @@
+using Zephrin.Engine.Storage;
+
+namespace Modules.MergeMechanic.Systems;
+
+/// <summary>Stands the saved army, or that of a new game, on the board when a level is spawned.</summary>
+public sealed class RestoreMergeUnitOnTiles : IRunSystem
+{
+    [Injected] private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
+    [Injected] private readonly Filter<TileViewRef> _tiles = null!;
+    [Injected] private readonly SaveConfig _keys = null!;
+    [Injected] private readonly InititialUnitsConfig _initial = null!;
+    [Injected] private readonly UnitViewConfig _views = null!;
+    [Injected] private readonly World _world = null!;
+
+    public void Run()
+    {
+        if (!_levelSpawned.IsEmpty && !_tiles.IsEmpty)
+            Restore(ReadSave() is { Count: > 0 } saved ? saved : _initial.UnitViews);
+    }
+
+    // What a damaged save lacks of a unit is made up; a unit that cannot exist is left out.
+    private List<EmptyMergeUnit> ReadSave()
+    {
+        var levels = TypedArrayPrefs.GetInts(_keys.CurrentLevelSaveKey);
+        var tiles = TypedArrayPrefs.GetInts(_keys.TileIDSaveKey);
+        if (levels.Length == 0 || tiles.Length == 0)
+            return [];
+
+        return
+        [
+            .. TypedArrayPrefs.GetInts(_keys.TypeIDSaveKey)
+                .Select((kind, index) => new EmptyMergeUnit(
+                    kind, levels.ElementAtOrDefault(index), index < tiles.Length ? tiles[index] : OnTile.Nowhere))
+                .Where(unit => _views.IsBoardUnit(unit.TypeID, unit.Level)),
+        ];
+    }
+
+    private void Restore(IReadOnlyList<EmptyMergeUnit> units)
+    {
+        var free = _tiles.Where(tile => !tile.Has<LockedTag>()).Select(tile => tile.Get<TileViewRef>().ID).ToList();
+
+        // Those whose own tile is good take it first, so that a displaced unit displaces no other.
+        var displaced = new List<EmptyMergeUnit>();
+        foreach (var unit in units)
+        {
+            if (free.Remove(unit.TileID))
+                _world.SpawnBoardUnit(_views, unit.TypeID, unit.Level, unit.TileID);
+            else
+                displaced.Add(unit);
+        }
+
+        foreach (var unit in displaced)
+            Rehouse(unit, free);
+
+        _world.Send<RepositionSignal>();
+    }
+
+    private void Rehouse(EmptyMergeUnit unit, List<int> free)
+    {
+        if (free.Count == 0)
+        {
+            _world.SendToBarracks(unit.TypeID, unit.Level);
+            return;
+        }
+
+        var nearest = Math.Clamp(unit.TileID, 0, _tiles.Count - 1);
+        var tile = free.Contains(nearest) ? nearest : free[0];
+        free.Remove(tile);
+        _world.SpawnBoardUnit(_views, unit.TypeID, unit.Level, tile);
+    }
+}
