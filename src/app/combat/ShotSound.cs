@@ -22,10 +22,6 @@ public sealed class ShotSound(UnitKind kind) : Script, IClipListener
             UnitKind.Tank => (Sounds.ShotTank, Sounds.Caps.HeavyGuns),
             _ => (Sounds.ShotHelicopter, Sounds.Caps.HeavyGuns),
         };
-        Play(sound, cap);
+        SoundManager.PlayCapped(sound, cap);
     }
-
-    /// <summary>Plays at a pitch of its own, so that a volley does not sound like one loud gun.</summary>
-    public static void Play(string sound, string cap, float volume = 1) =>
-        SoundManager.PlayCapped(sound, cap, volume, pitch: Rng.Cosmetic.Range(0.9f, 1.1f));
 }

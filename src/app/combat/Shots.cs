@@ -4,6 +4,7 @@ using Modules.Zephrin.Core;
 using Zephrin.App.Effects;
 using Zephrin.App.Units;
 using Zephrin.Engine.Particles;
+using Zephrin.Engine.Sound;
 
 namespace Zephrin.App.Combat;
 
@@ -34,8 +35,9 @@ internal static class Shots
     private static SceneObject Explosive(SceneObject model, float trail, float loudness)
     {
         model.AddChild(Scaled(BattleEffects.SmokeTrail(), trail).Object);
-        var parts = new HideObjectsView(model) { OnHide = () => ShotSound.Play(Sounds.ShellBlast, Sounds.Caps.Blasts, loudness) };
-        return Projectile(parts, model);
+        return Projectile(new HideObjectsView(model) { OnHide = Bang }, model);
+
+        void Bang() => SoundManager.PlayCapped(Sounds.ShellBlast, Sounds.Caps.Blasts, loudness);
     }
 
     private static SceneObject Projectile(HideObjectsView parts, SceneObject model) =>
