@@ -15,7 +15,7 @@ public sealed class NavMeshTargetPointSystem : IRunSystem
     {
         foreach (var unit in _units)
         {
-            // A tower's soldier asks when he is spawned, and again with everyone else at the battle's start.
+            // A second marker would be left behind, with nothing to destroy it when the unit dies.
             var marker = unit.MovementTarget ?? CreateMarker(unit);
             marker.Position = unit.Transform.Position + unit.Transform.Forward * unit.Get<CombatUnit>().Offset;
             marker.Rotation = unit.Transform.Rotation;
