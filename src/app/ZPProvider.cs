@@ -62,6 +62,7 @@ public sealed class ZPProvider : ISystemsProvider
         new AlignSquadUnitsSystem(),
 
         // From the merge step to the battle.
+        new MergeStepToBattleStepSystem(),
 
         // Merge hints.
 
@@ -74,6 +75,7 @@ public sealed class ZPProvider : ISystemsProvider
         // Cloned units take their places.
 
         // Towers are manned and zones prepared.
+        new TowerSpawnUnitSystem(),
         new CombatAreasInitSystem(),
         new CombatAreaEvaluationSystem(),
 
