@@ -17,7 +17,7 @@ internal static class Badges
     {
         SceneObject[] stars =
             [.. Enumerable.Range(0, UnitModels.Levels).Select(level => Art(Icon.TierStars[level / MergeUnit.LevelsPerTier], 54))];
-        return new StarPanel(unit.AddChild(InWorld("Stars", Row(-10, stars)).At(0, 0.05f, -0.78f)), stars);
+        return new StarPanel(unit.AddChild(InWorld("Stars", Row(-10, stars)).At(0, 0.05f, -0.66f)), stars);
     }
 
     /// <summary>Adds a bar above a fighter. Width and height above its feet are in world units.</summary>

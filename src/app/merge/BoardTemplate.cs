@@ -19,7 +19,7 @@ public static class BoardTemplate
     // The barracks and the pit each have a strip beside the board.
     private const float WingWidth = 2.4f;
     private const float WingLength = 4.4f;
-    private const float WingZ = Battlefield.BoardFront - 3.4f;
+    private const float WingZ = Battlefield.BoardFront - 4.2f;
 
     public static readonly Vector3 BarracksPlace = new(-HalfWidth - WingWidth / 2, 0, WingZ);
     public static readonly Vector3 SellPitPlace = new(HalfWidth + WingWidth / 2, 0, WingZ);
@@ -42,7 +42,7 @@ public static class BoardTemplate
     /// <summary>Fits the board above the merge controls, and leaves the top of the screen to the enemy.</summary>
     public static RigCamera Camera() => new()
     {
-        FollowOffset = new Vector3(0, 10.5f, -10),
+        FollowOffset = new Vector3(0, 12.5f, -10),
         FieldOfView = 40,
         Framing = new Rect(0.005f, 0.27f, 0.99f, 0.44f),
     };
