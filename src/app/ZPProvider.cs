@@ -141,6 +141,7 @@ public sealed class ZPProvider : ISystemsProvider
         new LevelCoinsAddSystem(),
 
         // Sound.
+        new SoundManagerSystem(),
 
         // Tile purchases and unit sales.
         new OnBuyTileSystem(),
@@ -149,6 +150,8 @@ public sealed class ZPProvider : ISystemsProvider
         // Hints on the merge controls.
 
         // Prices and the level strip.
+        new MergePanelUpdateSystem(),
+        new ProgressionPanelUpdateSystem(),
 
         // The missile panel and chest timers.
 
@@ -159,6 +162,8 @@ public sealed class ZPProvider : ISystemsProvider
         // The new-unit window.
 
         // The menu and side buttons.
+        new MenuShowDecider(),
+        new SideButtonSwitchSystem(),
 
         // Bosses and coin bursts.
 

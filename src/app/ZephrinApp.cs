@@ -3,10 +3,14 @@ using Zephrin.App.Content;
 using Zephrin.App.Levels;
 using Zephrin.App.Merge;
 using Zephrin.App.Core;
+using Zephrin.App.Hud;
 using Zephrin.App.LateGame;
 using Zephrin.App.Lootboxes;
+using Zephrin.App.Missions;
+using Zephrin.App.PiggyBank;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
+using Zephrin.App.Shop;
 using Zephrin.Engine.Storage;
 
 namespace Zephrin.App;
@@ -32,6 +36,7 @@ public static class ZephrinApp
     [
         // The round and its screens.
         new RoundFeature(content),
+        new HudFeature(content),
 
         // Levels.
         new LevelsFeature(content, UnitTemplates.Config, BoardTemplate.Build),
@@ -47,6 +52,9 @@ public static class ZephrinApp
 
         // Rewards, missions and the shop.
         new LootboxFeature(content),
+        new MissionsFeature(content),
+        new ShopFeature(content),
+        new PiggyBankFeature(content),
 
         // Developer tools.
     ];

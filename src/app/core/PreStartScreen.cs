@@ -1,5 +1,7 @@
+using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Zephrin.App.UiKit;
+using Zephrin.Engine.Sound;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
 
@@ -25,6 +27,9 @@ internal static class PreStartScreen
         {
             title.Text = $"Level {ProgressionInfo.CurrentLevel + 1}";
             LoadingHandler.Instance.CloudLoading.OpenAnimation(CurtainSeconds);
+
+            // A replay and the endless game come here straight from a battle, with no map to end its music.
+            SoundManager.PlayMusic(Sounds.Music.Menu);
         });
         return root.With(screen);
     }

@@ -2,6 +2,7 @@ using Modules.Root.ContainerComponentModel;
 using Modules.UPhysics;
 using Modules.UserInput;
 using Modules.Zephrin.Config;
+using Zephrin.App.Hud;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.UI;
 
@@ -27,6 +28,9 @@ public sealed class GameScene
 
     public Camera MainCamera { get; }
     public CameraRig Rig { get; }
+
+    /// <summary>Takes a feature's side button, or a piece for the gameplay screen or the merge controls.</summary>
+    public HudPieces Hud { get; } = new();
 
     /// <summary>The scene's root objects, dormant, in the order in which they are to come alive.</summary>
     public static IEnumerable<SceneObject> Build(IEnumerable<GameFeature> features)

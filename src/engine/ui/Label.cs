@@ -24,6 +24,9 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic, IMea
     /// <summary>In ems, up to 0.18; 0 for no outline.</summary>
     public float OutlineWidth { get; set => Change(ref field, Math.Clamp(value, 0, Glyph.WidestOutline)); } = 0.1f;
 
+    /// <summary>How far the letters swell into their outline, in ems.</summary>
+    public float FaceDilation { get; set => field = Math.Clamp(value, 0, Glyph.WidestOutline); }
+
     public Color OutlineColor { get; set; } = Color.Hex(0x1D2447);
 
     /// <summary>How far below the text its shadow falls, in ems; 0 for none. The shadow is a copy of the outline.</summary>
@@ -85,7 +88,8 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic, IMea
 
     private void DrawLayer(in Easel easel, Vector2 origin, bool isFace)
     {
-        var dilation = 0.5f - Glyph.LevelAt(isFace ? 0 : OutlineWidth);
+        var reach = isFace ? FaceDilation : OutlineWidth;
+        var dilation = 0.5f - Glyph.LevelAt(reach);
 
         // The outline lies under the face too, so it fades ahead of it, or fading text would turn dark.
         var outline = OutlineColor with { A = OutlineColor.A * Alpha * MathF.Pow(Alpha * easel.Alpha, 2) };
@@ -100,7 +104,7 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic, IMea
             var (min, max) = (letter.Glyph.Min, letter.Glyph.Max);
 
             // The picture's rim is there for the widest outline; drawing less of it saves most of the pixels.
-            var trim = new Vector2(Glyph.WidestOutline - (isFace ? 0 : OutlineWidth));
+            var trim = new Vector2(Glyph.WidestOutline - reach);
             var cut = trim / (max - min);
             easel.Rectangle(paint, region, pen + (min + trim) * size, pen + (max - trim) * size, cut, Vector2.One - cut, color);
         }

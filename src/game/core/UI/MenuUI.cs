@@ -39,4 +39,6 @@ public sealed class MenuUI(Button exitButton, Button changeCameraButton, Label c
         _world.Hide(ScreenLayers.Settings);
         SoundManager.Play(Sounds.ClickButtons);
     }
+
+    protected override void OnScreenShown() => OnShow();
 }
