@@ -44,6 +44,20 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>The tiles of two units that can be merged.</summary>
+    public (int FromTile, int ToTile) FirstPair()
+    {
+        var alike = Board.GroupBy(unit => (unit.Kind, unit.Level), unit => unit.Tile).First(tiles => tiles.Count() > 1);
+        return (alike.Last(), alike.First());
+    }
+
+    public void MergeFirstPair()
+    {
+        var (from, to) = FirstPair();
+        Drag(from, to);
+        Wait(1);
+    }
+
     public void Attack() => Tap("Attack");
 
     /// <summary>Lets the battle run to its end, and tells whether it was won.</summary>

@@ -23,7 +23,6 @@ internal sealed class RoundFeature(ContentLoader content) : GameFeature
         scene.Inject(_gold);
         scene.Inject(_roulette);
         scene.Inject(_rateUs);
-        scene.Inject(content.Load<LevelsCollection>("config/levels"));
         scene.AddScreen(Screens.PreStart, PreStartScreen.Build);
         scene.AddScreen(Screens.RoundWon, () => ResultScreens.Won(_roulette));
         scene.AddScreen(Screens.RoundLost, () => ResultScreens.Lost(_roulette));

@@ -30,9 +30,9 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
     public required CoinFlight Flight { get; init; }
     public required Transform CoinsOrigin { get; init; }
     public required Transform CoinsDestination { get; init; }
-    public required RouletePanelView RouletePanelView { get; init; }
-    public required RouletteConfig RouleteConfig { get; init; }
     public required RoundCompletedHeadersUIComponent Headers { get; init; }
+    public RouletePanelView? RouletePanelView { get; init; }
+    public RouletteConfig? RouleteConfig { get; init; }
 
     public WalletType RewardWallet { get; init; } = WalletType.RoundReward;
     public WalletType PlayerWallet { get; init; } = WalletType.Player;
@@ -42,9 +42,10 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
     public float NextLevelTransitionAdditionalDelay { get; init; } = 0.66f;
     public float NoThanksShowTime { get; init; } = 3;
 
-    private SceneObject RewardButton => RouleteConfig.Enabled ? RouletePanelView.Reward.Object : Button;
-    private Button NoThanksButton => RouleteConfig.Enabled ? RouletePanelView.NoThanks : NoThanksObject;
-    private Label BonusText => RouleteConfig.Enabled ? RouletePanelView.RewardText : BonusCoinsAmount;
+    private RouletePanelView? Wheel => RouleteConfig is { Enabled: true } ? RouletePanelView : null;
+    private SceneObject RewardButton => Wheel?.Reward.Object ?? Button;
+    private Button NoThanksButton => Wheel?.NoThanks ?? NoThanksObject;
+    private Label BonusText => Wheel?.RewardText ?? BonusCoinsAmount;
     private Wallet Reward => _wallets.Get(RewardWallet);
     private int BalanceBeforeReward => Math.Max(0, _wallets.Get(PlayerWallet).Amount - Reward.Amount);
 
@@ -53,7 +54,7 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
         (_world, _wallets) = (world, AppContainer.Require<WalletsFacade>());
         RewardButton.Add(new PointerDownListener()).OnPoinerDownAction += OnRewardButtonPressed;
         NoThanksButton.Clicked.Add(NoThanksPressed);
-        RouletePanelView.OnRouleteStops.Add(TryShowAd);
+        Wheel?.OnRouleteStops.Add(TryShowAd);
     }
 
     public void OnShow()
@@ -64,28 +65,28 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
         SwitchButtons(reward: true, noThanks: false);
         _noThanksTimer?.Kill();
         _noThanksTimer = Tween.After(InitialUpdateDelay + NoThanksShowTime, ShowNoThanks).BoundTo(Object);
-        RouletePanelView.StartRoulete();
+        Wheel?.StartRoulete();
         Headers.OnShow();
 
         WalletText.Text = $"{BalanceBeforeReward}";
         if (Reward.Amount == 0)
             Reward.Amount = RoundRewardPanelView.ConsolationReward;
-        BonusText.Text = $"+{Reward.Amount.Times(RouleteConfig.Enabled ? RouleteConfig.MaxMultiplier : CurrencyRewardModifier)}";
+        BonusText.Text = $"+{Reward.Amount.Times(Wheel is null ? CurrencyRewardModifier : RouleteConfig!.MaxMultiplier)}";
         UpdateCounter(0, Reward.Amount, InitialCoinsUpdateDuration, initialDelay: InitialUpdateDelay);
     }
 
     public void OnHide()
     {
         RewardButton.SetActive(false);
-        RouletePanelView.ForceStop();
+        Wheel?.ForceStop();
         _counter?.Stop();
     }
 
     public void OnRewardButtonPressed()
     {
-        if (!RouleteConfig.Enabled)
+        if (Wheel is null)
             TryShowAd();
-        else if (RouletePanelView.StopRoulete())
+        else if (Wheel.StopRoulete())
             SwitchButtons(reward: false, noThanks: false);
     }
 
@@ -176,7 +177,7 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
             return false;
 
         _noThanksTimer?.Kill();
-        RouletePanelView.ForceStop();
+        Wheel?.ForceStop();
         SwitchButtons(reward: false, noThanks: false);
         return _settled = true;
     }
