@@ -1,6 +1,7 @@
 using Modules.MergeMechanic.Data;
 using Modules.Zephrin.CameraLogic;
 using Zephrin.App.Content;
+using Zephrin.App.Landscapes;
 using Zephrin.App.Scenes;
 
 namespace Zephrin.App.Levels;
@@ -17,6 +18,7 @@ internal sealed class LevelsFeature : GameFeature
     /// <param name="board">Every level has a board of its own.</param>
     public LevelsFeature(ContentLoader content, UnitViewConfig units, Template<SceneObject> board)
     {
+        Scenery.Prepare();
         _levels = content.Load<LevelsCollection>("config/levels", (levels, rules) => Check(levels, rules, content));
         _cameras = content.Load<GameplayCameraConfig>("config/gameplay_cameras", Check);
         Load(_levels.Levels, LevelRules.CheckDesigned);
