@@ -39,7 +39,7 @@ public static class ZephrinApp
         new HudFeature(content),
 
         // Levels.
-        new LevelsFeature(content, UnitTemplates.Config, BoardTemplate.Build),
+        new LevelsFeature(content),
 
         // The merge board.
         new MergeFeature(content, options),

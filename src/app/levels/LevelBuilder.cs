@@ -1,9 +1,9 @@
 using Modules.MergeMechanic.Components;
-using Modules.MergeMechanic.Data;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Zephrin.App.Landscapes;
+using Zephrin.App.Merge;
 using Zephrin.App.ModelKit;
 using Zephrin.Engine.Navigation;
 using Zephrin.Engine.Physics;
@@ -11,7 +11,7 @@ using Zephrin.Engine.Physics;
 namespace Zephrin.App.Levels;
 
 /// <summary>Turns a level's plan into its object tree.</summary>
-internal sealed class LevelBuilder(LevelPlan plan, int seed, UnitViewConfig units, Template<SceneObject> board)
+internal sealed class LevelBuilder(LevelPlan plan, int seed)
 {
     public static readonly int[] BossKinds = [10, 11, 12];
 
@@ -34,13 +34,12 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed, UnitViewConfig unit
             Scenery.Build(plan.Landscape, last.Plan.Castle is null ? roadEnd : roadEnd + Castle.Depth, seed),
             Ground(roadEnd),
             Border(roadEnd),
-            board(),
             .. zones.Select(Zone),
             .. zones.SelectMany(Enemies),
 
-            // The merge camera frames the rig that is bound last.
+            // The merge camera frames the rig that is bound last, which must be the board's.
             LevelCameras.BattleRig(),
-            LevelCameras.MergeRig(),
+            BoardTemplate.Build(),
         ]);
     }
 
@@ -80,7 +79,8 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed, UnitViewConfig unit
     {
         foreach (var (kind, level, position, _) in zone.Occupants.OfType<Defender>())
         {
-            var template = units.GetRootObject(kind) ?? throw new InvalidOperationException($"There is no unit of kind {kind}.");
+            var template = UnitTemplates.Config.GetRootObject(kind)
+                ?? throw new InvalidOperationException($"There is no unit of kind {kind}.");
             yield return template().Object.At(position).Turned(yaw: 180).With(new Enlistment(level));
         }
 

@@ -6,7 +6,7 @@ using Zephrin.Engine.Cameras;
 
 namespace Zephrin.App.Levels;
 
-/// <summary>The battle's cameras, and the rigs in each level that tell all cameras what to keep in view.</summary>
+/// <summary>The battle's cameras, and the rig in each level that tells them what to keep in view.</summary>
 internal static class LevelCameras
 {
     /// <summary>How far ahead of the army's front the enemies that it fights stand.</summary>
@@ -44,18 +44,16 @@ internal static class LevelCameras
         var east = south.AddChild(Parts.Pivot("East", new Vector3(HalfWidth, 0, -0.5f)));
         var west = south.AddChild(Parts.Pivot("West", new Vector3(-HalfWidth, 0, -0.5f)));
         var ahead = north.AddChild(Parts.Pivot("Ahead", new Vector3(0, 1.5f, Foresight)));
-        return Rig(CameraPointType.CombatStep, north, east, south, west, ahead);
-    }
-
-    /// <summary>The board, with the barracks and the sell pit beside it.</summary>
-    public static SceneObject MergeRig()
-    {
-        const float Middle = (Battlefield.BoardFront + Battlefield.BoardBack) / 2;
-        return Rig(CameraPointType.MergeStep,
-            Parts.Pivot("North", new Vector3(0, 0, Battlefield.BoardFront)),
-            Parts.Pivot("East", new Vector3(Battlefield.CampHalfWidth, 0, Middle)),
-            Parts.Pivot("South", new Vector3(0, 0, Battlefield.BoardBack)),
-            Parts.Pivot("West", new Vector3(-Battlefield.CampHalfWidth, 0, Middle)));
+        var group = new TargetGroup(north.Transform, east.Transform, south.Transform, west.Transform, ahead.Transform);
+        return new SceneObject("Battle rig").WithChildren(north, south).With(group, new ViewElement(), new CameraPointViewComponent
+        {
+            CameraPointType = CameraPointType.CombatStep,
+            North = north.Transform,
+            East = east.Transform,
+            South = south.Transform,
+            West = west.Transform,
+            Group = group,
+        });
     }
 
     private static RigCamera Viewing(float pitch, float yaw, float fieldOfView) => new()
@@ -65,22 +63,4 @@ internal static class LevelCameras
         Framing = BattleFraming,
         Damping = 1.3f,
     };
-
-    /// <param name="points">North, east, south and west, then any others.</param>
-    private static SceneObject Rig(CameraPointType type, params SceneObject[] points)
-    {
-        var group = new TargetGroup(points.Select(point => point.Transform));
-        return new SceneObject($"{type} rig").WithChildren([.. points.Where(point => point.Parent is null)]).With(
-            group,
-            new ViewElement(),
-            new CameraPointViewComponent
-            {
-                CameraPointType = type,
-                North = points[0].Transform,
-                East = points[1].Transform,
-                South = points[2].Transform,
-                West = points[3].Transform,
-                Group = group,
-            });
-    }
 }

@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Data;
 using Modules.Zephrin.CameraLogic;
 using Zephrin.App.Content;
 using Zephrin.App.Landscapes;
@@ -15,8 +14,7 @@ internal sealed class LevelsFeature : GameFeature
     private readonly GameplayCameraConfig _cameras;
     private readonly Dictionary<string, LevelBuilder> _builders = [];
 
-    /// <param name="board">Every level has a board of its own.</param>
-    public LevelsFeature(ContentLoader content, UnitViewConfig units, Template<SceneObject> board)
+    public LevelsFeature(ContentLoader content)
     {
         Scenery.Prepare();
         _levels = content.Load<LevelsCollection>("config/levels", (levels, rules) => Check(levels, rules, content));
@@ -27,7 +25,7 @@ internal sealed class LevelsFeature : GameFeature
         void Load(string[] addresses, Action<LevelPlan, ContentRules> rules)
         {
             foreach (var address in addresses)
-                _builders[address] = new LevelBuilder(content.Load(address, rules), seed: _builders.Count, units, board);
+                _builders[address] = new LevelBuilder(content.Load(address, rules), seed: _builders.Count);
         }
     }
 

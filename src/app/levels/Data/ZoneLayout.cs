@@ -1,3 +1,4 @@
+using Zephrin.App.Merge;
 using Zephrin.App.Units;
 
 namespace Zephrin.App.Levels;
@@ -15,10 +16,10 @@ internal sealed record TowerSite(TowerPlan Plan, Vector3 Position) : Occupant(Po
 internal sealed class ZoneLayout
 {
     /// <summary>Just beyond the board and the reach of a dragged unit.</summary>
-    private const float FirstStartLine = Battlefield.BoardFront + 1.5f;
+    private const float FirstStartLine = Battlefield.BoardFront + 0.5f;
 
     // From a start line to the zone's front. The first enemies stand closer, to be in view from the board.
-    private const float FirstApproach = 4.5f;
+    private const float FirstApproach = 6.5f;
     private const float Approach = 9;
 
     private const float Margin = 1;
@@ -78,7 +79,7 @@ internal sealed class ZoneLayout
     }
 
     /// <summary>The unit kind that the enemy has for one of the player's.</summary>
-    public static int EnemyKindOf(UnitKind kind) => (int)kind + Enum.GetValues<UnitKind>().Length;
+    public static int EnemyKindOf(UnitKind kind) => (int)kind + UnitTemplates.EnemyKindOffset;
 
     public static bool IsOnFoot(UnitKind kind) => kind is UnitKind.Soldier or UnitKind.Sniper;
 
