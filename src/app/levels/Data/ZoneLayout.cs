@@ -16,10 +16,10 @@ internal sealed record TowerSite(TowerPlan Plan, Vector3 Position) : Occupant(Po
 internal sealed class ZoneLayout
 {
     /// <summary>Just beyond the board and the reach of a dragged unit.</summary>
-    private const float FirstStartLine = Battlefield.BoardFront + 0.5f;
+    private const float FirstStartLine = Battlefield.BoardFront + 0.25f;
 
     // From a start line to the zone's front. The first enemies stand closer, to be in view from the board.
-    private const float FirstApproach = 6.5f;
+    private const float FirstApproach = 4.25f;
     private const float Approach = 9;
 
     private const float Margin = 1;
@@ -30,7 +30,7 @@ internal sealed class ZoneLayout
     // The mirrored army is as deep as the board and is centred in the box, which must therefore reach out as far
     // in front of it as the towers behind it make it reach back.
     private const float CloneDepth = Battlefield.BoardFront - Battlefield.BoardBack;
-    private const float CloneFrontMargin = 3.5f;
+    private const float CloneFrontMargin = 2.5f;
 
     private ZoneLayout(LevelPlan level, ZonePlan plan, float startLine, float front)
     {
