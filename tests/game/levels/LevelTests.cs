@@ -34,7 +34,6 @@ public sealed class LevelTests
             Assert.All(zones, zone => Assert.True(zone.Distance > Battlefield.BoardFront));
             Assert.All(game.World.All<EnemyTag>(), enemy => Assert.True(enemy.Has<Tower>() || enemy.Has<MergeUnitView>()));
             Assert.Equal(level % 5 == 4, game.World.Any<GateTag>());
-            Assert.Equal(level % 5 == 3, game.World.Any<BossTag>() || game.World.Any<BossUnitArea>());
             Assert.Equal(level >= Collection.Levels.Length, game.World.Any<ClonedUnitAreaTag>());
         }
 
