@@ -17,13 +17,13 @@ internal static class LevelCameras
     public static readonly int[] BattleIds = [CameraIds.Battle, CameraIds.BattleHigh, CameraIds.BattleDiorama];
 
     // Between the missile buttons below and the level strip above.
-    private static readonly Rect BattleFraming = new(0.01f, 0.16f, 0.98f, 0.68f);
+    private static readonly Rect BattleFraming = new(0.01f, 0.14f, 0.98f, 0.72f);
 
     public static void AddTo(GameScene scene)
     {
         scene.AddCamera(CameraIds.Battle, Viewing(pitch: 40, yaw: 0, fieldOfView: 38));
-        scene.AddCamera(CameraIds.BattleHigh, Viewing(pitch: 62, yaw: 0, fieldOfView: 42));
-        scene.AddCamera(CameraIds.BattleDiorama, Viewing(pitch: 40, yaw: -16, fieldOfView: 40));
+        scene.AddCamera(CameraIds.BattleHigh, Viewing(pitch: 58, yaw: 0, fieldOfView: 42));
+        scene.AddCamera(CameraIds.BattleDiorama, Viewing(pitch: 40, yaw: -12, fieldOfView: 40));
         scene.AddCamera(CameraIds.Boss, Viewing(pitch: 29, yaw: 0, fieldOfView: 44));
 
         scene.Bind(scene.Add(new SceneObject("Camera brain")).Add(new CameraBrainView(scene.Rig)));
@@ -43,8 +43,10 @@ internal static class LevelCameras
         var south = Parts.Pivot("South", new Vector3(0, 0, Battlefield.BoardBack));
         var east = south.AddChild(Parts.Pivot("East", new Vector3(HalfWidth, 0, -0.5f)));
         var west = south.AddChild(Parts.Pivot("West", new Vector3(-HalfWidth, 0, -0.5f)));
-        var ahead = north.AddChild(Parts.Pivot("Ahead", new Vector3(0, 1.5f, Foresight)));
-        var group = new TargetGroup(north.Transform, east.Transform, south.Transform, west.Transform, ahead.Transform);
+        north.WithChildren(
+            Parts.Pivot("Far left", new Vector3(-HalfWidth, 1.5f, Foresight)),
+            Parts.Pivot("Far right", new Vector3(HalfWidth, 1.5f, Foresight)));
+        var group = new TargetGroup(north.Tree().Concat(south.Tree()).Select(point => point.Transform));
         return new SceneObject("Battle rig").WithChildren(north, south).With(group, new ViewElement(), new CameraPointViewComponent
         {
             CameraPointType = CameraPointType.CombatStep,
