@@ -12,7 +12,8 @@ public static class GameLayers
     /// <summary>Whatever a dragged unit can be dropped on, other than a single unit.</summary>
     public static readonly int Board = Layers.Named("Board");
 
-    public static readonly int Map = Layers.Named("Map");
+    /// <summary>The regions of the world map, which are tapped for their income.</summary>
+    public static readonly int Region = Layers.Named("Region");
 
     /// <summary>The showcase rooms, which the main camera does not see.</summary>
     public static readonly int Showcase = Layers.Named("Showcase");

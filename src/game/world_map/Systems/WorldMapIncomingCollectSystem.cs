@@ -1,0 +1,70 @@
+using Modules.Zephrin.Config;
+using Modules.Zephrin.Core;
+using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Input;
+using Zephrin.Engine.Physics;
+
+namespace Modules.Zephrin.WorldMap;
+
+/// <summary>On the overview, pays the regions' coins: one region's for a tap, or all of them multiplied for an advert.</summary>
+public sealed class WorldMapIncomingCollectSystem : IRunSystem
+{
+    [Injected] private readonly Filter<WorldMapState> _state = null!;
+    [Injected] private readonly Filter<WorldMap>.Without<RegionOpenedTag> _overview = null!;
+    [Injected] private readonly Filter<CheckOfflineIncomingTag> _checks = null!;
+    [Injected] private readonly Filter<OfflineIncomingPanel, OfflineIncomingPanelUpdateTag> _panels = null!;
+    [Injected] private readonly Filter<WorldMapCollectIncomingsSignal> _collectAll = null!;
+    [Injected] private readonly Filter<OfflinePanelOpenedTag> _panelOpened = null!;
+    [Injected] private readonly World _world = null!;
+    [Injected] private readonly WalletsFacade _wallets = null!;
+    [Injected] private readonly IncomingsConfig _config = null!;
+
+    public void Run()
+    {
+        if (_state.IsEmpty || !_overview.TryFirst(out var entity))
+            return;
+
+        ref var map = ref entity.Get<WorldMap>();
+        if (!_checks.IsEmpty && map.EntireReward >= 1)
+            _world.Show(Screens.RegionIncome);
+        _checks.RemoveFromAll<CheckOfflineIncomingTag>();
+
+        foreach (var panel in _panels)
+        {
+            panel.Get<OfflineIncomingPanel>().View.SetReward(map.EntireReward, _config.RewardedMultiplier);
+            panel.Remove<OfflineIncomingPanelUpdateTag>();
+        }
+
+        if (!_collectAll.IsEmpty)
+            CollectAll(map, _collectAll.Last.Get<WorldMapCollectIncomingsSignal>().Position);
+        else if (Pointer.Pressed && _panelOpened.IsEmpty && !_world.IsShowing(Screens.Lootboxes))
+            CollectTapped(map, Camera.Main);
+    }
+
+    private void CollectTapped(in WorldMap map, Camera camera)
+    {
+        var ray = camera.ScreenPointToRay(Pointer.Position);
+        if (!Casts.Ray(ray, LayerMask.Of(GameLayers.Region), out var hit, triggers: false)
+            || !map.CollidersMap.TryGetValue(hit.Collider.Object, out var region))
+            return;
+
+        var coins = region.Claim();
+        Log.Info($"Income reward:{coins}");
+        if (coins != 0)
+            Pay(map, coins, new Vector3(camera.WorldToScreenPoint(region.IncomingView.Position), 0));
+    }
+
+    private void CollectAll(in WorldMap map, Vector3 from) =>
+        Pay(map, map.Regions.Select(region => region.ClaimRewarded(_config.RewardedMultiplier)).Aggregate(Scalar.AddSaturating), from);
+
+    private void Pay(in WorldMap map, int coins, Vector3 from)
+    {
+        var balance = _wallets.Player.Amount;
+        _wallets.OfflineEarnings.Amount = coins;
+        _wallets.ConsumeOfflineEarnings();
+        _world.Send(new CustomWalletShowCoinsAnim(from, balance, _wallets.Player.Amount));
+
+        // In the wallet's frame, and so in its write: no crash can leave the coins in both places.
+        map.SaveOfflineIncomings();
+    }
+}

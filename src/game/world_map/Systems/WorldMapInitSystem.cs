@@ -1,0 +1,77 @@
+using Modules.Zephrin.Config;
+using Modules.Zephrin.Core;
+using Zephrin.Engine.Cameras;
+using Zephrin.Services.Lifecycle;
+
+namespace Modules.Zephrin.WorldMap;
+
+/// <summary>Makes the map the game's state, at the start and after each round, and builds it the first time.</summary>
+public sealed class WorldMapInitSystem : IInitSystem, IRunSystem
+{
+    private const float LoadingSeconds = 1;
+    private const float NearClip = 0.001f;
+    private const float FarClip = 5000;
+
+    [Injected] private readonly Filter<WorldMapLoadedSignal> _loaded = null!;
+    [Injected] private readonly Filter<WorldMap> _maps = null!;
+    [Injected] private readonly Filter<WorldMapFinishedTag> _finished = null!;
+    [Injected] private readonly World _world = null!;
+    [Injected] private readonly WorldMapConfig _config = null!;
+    [Injected] private readonly IncomingsConfig _incomings = null!;
+    [Injected] private readonly LevelsCollection _levels = null!;
+
+    private bool _initalized;
+
+    public void Init()
+    {
+        if (_finished.IsEmpty)
+            _world.Send<WorldMapLoadedSignal>();
+    }
+
+    public void Run()
+    {
+        if (!_finished.IsEmpty)
+            LoadingHandler.Instance.Dissable(LoadingScreens.WorldMap);
+        else if (!_loaded.IsEmpty)
+            Show(ProgressionInfo.CurrentLevel);
+    }
+
+    private void Show(int level)
+    {
+        if (!_initalized)
+            LoadingHandler.Instance.Enable(LoadingScreens.WorldMap, LoadingSeconds);
+        _initalized = true;
+
+        // The very first level is played without the map.
+        if (level == 0)
+            return;
+
+        if (_maps.IsEmpty)
+            Build(level);
+        if (level + 1 < _config.HideFullMapUntilLevel)
+            _world.Send<WorldMapZoomSignal>();
+        if (level <= _levels.Levels.Length)
+            TakeCamera(Camera.Main);
+
+        _world.CreateState<WorldMapState>();
+        _world.Show(Screens.SideButtons);
+        _world.Send(new SwitchCameraSignal(CameraIds.Merge));
+    }
+
+    private void Build(int level)
+    {
+        var entity = _world.NewEntity();
+        _config.View().Allocate(entity, _world);
+
+        ref var map = ref entity.Get<WorldMap>();
+        map.Initialize(level, _config, _incomings);
+        ApplicationCallbacksFacade.ApplicationPause += map.SaveOfflineIncomings;
+    }
+
+    private void TakeCamera(Camera camera)
+    {
+        camera.Object.Get<CameraRig>().Enabled = false;
+        camera.Orthographic = false;
+        (camera.FieldOfView, camera.NearClip, camera.FarClip) = (_config.FieldOfView, NearClip, FarClip);
+    }
+}

@@ -1,0 +1,268 @@
+using Modules.Zephrin.Config;
+using Modules.Zephrin.Core;
+using UAds;
+using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Sound;
+using Zephrin.Engine.Tweens;
+
+namespace Modules.Zephrin.WorldMap;
+
+/// <summary>
+/// A visit to the map: the overview, the look into the region, the animation of a won level, and the start of the next.
+/// Each animation blocks the map until the signal that ends it.
+/// </summary>
+public sealed class WorldMapSystem : IRunSystem
+{
+    private const string InterstitialPlacement = "on_worldmap_attack";
+    private const float PopUpShare = 0.33f;
+    private const float CloseUpFieldOfView = 30;
+    private const float CloseUpSeconds = 0.3f;
+    private const float CurtainSeconds = 0.5f;
+    private const float LeavingSeconds = 0.7f;
+
+    [Injected] private readonly Filter<WorldMap>.Without<WorldMapInputBlockedTag> _freeMaps = null!;
+    [Injected] private readonly Filter<UpdateWorldMapLevelSignal> _cheats = null!;
+    [Injected] private readonly World _world = null!;
+    [Injected] private readonly WorldMapConfig _config = null!;
+    [Injected] private readonly LevelsCollection _levels = null!;
+
+    // Whether the map has moved on since the last start, so that the player's figure has a step to take.
+    private bool _progress;
+    private bool _isStartPending;
+    private Tween? _leaving;
+
+    private bool AllLevelsPlayed => ProgressionInfo.CurrentLevel >= _levels.Levels.Length;
+
+    public void Run()
+    {
+        OnLevelChangedWithCheat();
+        if (_world.Any<WorldMapFinishedTag>() || !_world.Any<WorldMapState>())
+            return;
+
+        if (_world.Any<WorldMapLoadedSignal>())
+            OnLevelSpawned();
+        if (_world.Any<WorldMapLevelEnterSignal>() && !_isStartPending)
+            OnLevelEnter();
+        if (_world.Any<WorldMapZoomSignal>())
+            OnZoom();
+        if (_world.Any<WorldMapFocusOnRegionSignal>())
+            OnFocus();
+        if (_world.Any<WorldMapUplifitngSignal>())
+            OnUplifting();
+        if (_world.Any<WorldMapUnfocusRegionSignal>())
+            OnUnfocus();
+        if (_world.Any<WorldMapProgressSignal>())
+            ToggleLevelEnter(true);
+        if (_world.Any<PlayerMoveSignal>())
+            LoadLevel();
+    }
+
+    private void OnLevelChangedWithCheat()
+    {
+        foreach (var cheat in _cheats)
+        {
+            Log.Info("Recieve Cheat Signal To Update Level!");
+            if (AllLevelsPlayed)
+            {
+                Mark<WorldMapFinishedTag>();
+                LoadLevel();
+                return;
+            }
+
+            var level = Math.Clamp(cheat.Get<UpdateWorldMapLevelSignal>().Level, 0, _levels.Levels.Length);
+            if (_freeMaps.TryFirst(out var entity))
+                entity.Get<WorldMap>().ForceLevelByCheat(level, _config, inGameplay: !_world.Any<WorldMapState>());
+            LoadLevel();
+        }
+    }
+
+    private void OnLevelSpawned()
+    {
+        if (!_freeMaps.TryFirst(out var entity))
+            return;
+
+        ref var map = ref entity.Get<WorldMap>();
+        var overview = IsFirstLook(map);
+        _world.Send(new WorldMapCameraSignal(overview ? map.CurrentLand!.CameraTarget : map.Here.CameraTarget));
+        ToggleTapToStart(overview);
+        if (!overview)
+            OnNonFirstTimeEnterRegion(entity, ref map);
+    }
+
+    private void OnNonFirstTimeEnterRegion(Entity entity, ref WorldMap map)
+    {
+        map.ToggleArrow(false);
+        ShowTiles(map);
+        map.Here.ForceProgressTo(map.SubregionIndex, map.Multiplier * map.ScaleStep, _config.Current, _config.Unlocked);
+        map.EnableFigures(ProgressionInfo.CurrentLevel);
+        map.ParentFigures();
+
+        if (map.Level < ProgressionInfo.CurrentLevel)
+            Itterate(entity, ref map, _config.NonFirstTimeEnterInitialDelay);
+        else
+            ToggleLevelEnter(true);
+    }
+
+    /// <summary>Shows the win: the tile changes sides, and with the last tile the whole region does.</summary>
+    private void Itterate(Entity entity, ref WorldMap map, float delay)
+    {
+        _progress = true;
+        var region = map.Here;
+        var coloured = delay + _config.SubregionColorDuration;
+        if (map.Travel(out var won))
+        {
+            var risen = coloured + _config.SubregionUpliftingDuration;
+            region.Progress(won, _config.SubregionUpliftingDuration, _config.Unlocked, _config.SubregionColorDuration, delay);
+            map.ToggleArrow(true, _config.ArrowAppearDuration, risen);
+            SoundManager.Play(Sounds.SoldierSir, risen);
+            BlockInputUntil<WorldMapProgressSignal>(entity, risen + _config.ArrowAppearDuration);
+            return;
+        }
+
+        var sinking = _config.RegionDownliftDuration;
+        region.UpdateColor(region.Subregions.Count - 1, _config.SubregionColorDuration, _config.Unlocked, delay, toggleDetails: true);
+        map.DisableFigures(sinking, coloured);
+        region.Downlift(map.MeshThickness, sinking, coloured, _config.Unlocked);
+        if (!map.Finished)
+            map.ColorCurrent(_config.Current, sinking, coloured);
+        _world.Send(new WorldMapCameraSignal(map.CurrentLand!.CameraTarget, sinking, coloured));
+        SoundManager.Play(Sounds.UnlockJingleNewLoc, coloured + sinking);
+        BlockInputUntil<WorldMapUnfocusRegionSignal>(entity, coloured + sinking);
+    }
+
+    private void OnZoom()
+    {
+        ToggleTapToStart(false);
+        if (!_freeMaps.TryFirst(out var entity))
+            return;
+
+        var map = entity.Get<WorldMap>();
+        var seconds = _config.MainlandToRegionTransitionDuration;
+        _world.Send(new WorldMapCameraSignal(map.Here.CameraTarget, seconds));
+        map.ToggleRegionsIncomingViews(false);
+        BlockInputUntil<WorldMapFocusOnRegionSignal>(entity.Add<RegionOpenedTag>(), seconds);
+    }
+
+    private void OnFocus()
+    {
+        if (!_freeMaps.TryFirst(out var entity))
+            return;
+
+        var map = entity.Get<WorldMap>();
+        var (region, tile) = (map.Here, map.SubregionIndex);
+        var seconds = IsFirstLook(map) ? _config.FirstTimeEnterRegionUpliftingDuration : 0;
+        ShowTiles(map);
+        region.Uplift(tile, seconds, map.Multiplier * map.ScaleStep, out var step, out var baseDelay, out var bossDelay);
+        region.UpdateColorTo(tile, _config.Current, _config.Unlocked, _config.Challenge, step, step * tile);
+        map.EnableFigures(level: -1, seconds * PopUpShare, step * tile, baseDelay, bossDelay);
+        BlockInputUntil<WorldMapUplifitngSignal>(entity, seconds);
+    }
+
+    private void OnUplifting()
+    {
+        if (_freeMaps.TryFirst(out var entity))
+            entity.Get<WorldMap>().ParentFigures();
+        ToggleLevelEnter(true);
+    }
+
+    private void OnUnfocus()
+    {
+        if (_freeMaps.TryFirst(out var entity))
+        {
+            var map = entity.Get<WorldMap>();
+            map.ToggleFigures(false);
+            map.UnparentFigures();
+            map.ToggleRegionsIncomingViews(true);
+            entity.Remove<RegionOpenedTag>();
+        }
+
+        if (AllLevelsPlayed)
+            ToggleLevelEnter(true);
+        else
+            ToggleTapToStart(true);
+    }
+
+    private void OnLevelEnter()
+    {
+        _isStartPending = true;
+        ToggleLevelEnter(false);
+        if (AllLevelsPlayed)
+        {
+            Mark<WorldMapFinishedTag>();
+            _world.All<WorldMap>().DestroyAll();
+        }
+        else
+        {
+            var isWalking = _freeMaps.TryFirst(out var entity) && StepOntoTile(entity, ref entity.Get<WorldMap>());
+            Mark<WorldMapInitializedTag>();
+            _progress = false;
+            if (isWalking)
+                return;
+        }
+
+        LoadLevel();
+    }
+
+    /// <returns>Whether the player's figure has a step to take before the level can start.</returns>
+    private bool StepOntoTile(Entity entity, ref WorldMap map)
+    {
+        var isThere = IsFirstLook(map) || (map.Level == ProgressionInfo.CurrentLevel && !_progress);
+        map.EnterRegion();
+        if (isThere || _config.PlayerMoveDuration <= 0)
+            return false;
+
+        map.ToggleArrow(false);
+        map.MovePlayer(_config.PlayerMoveDuration, _config.Current, _config.ArrowAppearDuration);
+        BlockInputUntil<PlayerMoveSignal>(entity, _config.PlayerMoveDuration + _config.ArrowAppearDuration);
+        return true;
+    }
+
+    private void LoadLevel()
+    {
+        if (_leaving is { IsActive: true })
+            return;
+
+        var camera = Camera.Main;
+        if (_freeMaps.TryFirst(out var entity))
+        {
+            camera.Transform.TurnToFace(entity.Get<WorldMap>().Player.Position, CloseUpSeconds);
+            camera.FieldOfViewTo(CloseUpFieldOfView, CloseUpSeconds);
+        }
+
+        LoadingHandler.Instance.CloudLoading.CloseAnimation(CurtainSeconds, 0);
+        _isStartPending = true;
+        _leaving = Tween.After(LeavingSeconds, () =>
+        {
+            _isStartPending = false;
+            _world.Send(new ShowInterstitialSignal(InterstitialPlacement));
+            _world.CreateState<NextLevelState>();
+            camera.Object.Get<CameraRig>().Enabled = true;
+        }).Unscaled().BoundTo(camera.Object);
+    }
+
+    /// <summary>Whether no level of the current region has been started from the map in this run.</summary>
+    private bool IsFirstLook(in WorldMap map) => map.FirstTimeEnterRegion || !_world.Any<WorldMapInitializedTag>();
+
+    private static void ShowTiles(in WorldMap map)
+    {
+        map.Here.ToggleDetails(true);
+        map.Here.AdjustPlayerPositions(map.SubregionIndex, map.Multiplier * map.MeshThickness);
+    }
+
+    // Both count the same seconds, so the map is free again in the very pass that brings the signal.
+    private void BlockInputUntil<TSignal>(Entity map, float seconds) where TSignal : struct
+    {
+        _world.Emit<TSignal>(seconds);
+        map.Set(new WorldMapInputBlockedTag(seconds));
+    }
+
+    private void Mark<TTag>() where TTag : struct
+    {
+        if (!_world.Any<TTag>())
+            _world.Send<TTag>();
+    }
+
+    private void ToggleTapToStart(bool value) => _world.Send(new TapToStartSignal(value));
+
+    private void ToggleLevelEnter(bool value) => _world.Send(new LevelEnterSignal(value));
+}
