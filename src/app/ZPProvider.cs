@@ -38,6 +38,15 @@ public sealed class ZPProvider : ISystemsProvider
         new GameInit(),
 
         // The world map and its income.
+        new SignalEmitterSystem(),
+        new WorldMapInitSystem(),
+        new WorldMapInputBlockSystem(),
+        new WorldMapUISystem(),
+        new WorldMapSystem(),
+        new WorldMapCameraSystem(),
+        new WorldMapIncomingSystem(),
+        new WorldMapIncomingCollectSystem(),
+        new OneFrame<OfflineIncomingPanelUpdateTag>(),
 
         // The endless game's army: loaded, cloned, replaced, spawned, saved and placed.
 
@@ -253,6 +262,15 @@ public sealed class ZPProvider : ISystemsProvider
         // The world map.
         new OneFrame<WorldMapLoadedSignal>(),
         new OneFrame<WorldMapLevelEnterSignal>(),
+        new OneFrame<WorldMapZoomSignal>(),
+        new OneFrame<WorldMapCameraSignal>(),
+        new OneFrame<WorldMapFocusOnRegionSignal>(),
+        new OneFrame<WorldMapUplifitngSignal>(),
+        new OneFrame<WorldMapProgressSignal>(),
+        new OneFrame<WorldMapUnfocusRegionSignal>(),
+        new OneFrame<PlayerMoveSignal>(),
+        new OneFrame<WorldMapCollectIncomingsSignal>(),
+        new OneFrame<UpdateWorldMapLevelSignal>(),
 
         // Daily missions.
         new OneFrame<DailyMissionsCollectSignal>(),

@@ -1,16 +1,17 @@
 using Zephrin.App.Combat;
 using Zephrin.App.Content;
-using Zephrin.App.Levels;
-using Zephrin.App.Merge;
 using Zephrin.App.Core;
 using Zephrin.App.Hud;
 using Zephrin.App.LateGame;
+using Zephrin.App.Levels;
 using Zephrin.App.Lootboxes;
+using Zephrin.App.Merge;
 using Zephrin.App.Missions;
 using Zephrin.App.PiggyBank;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
 using Zephrin.App.Shop;
+using Zephrin.App.WorldMap;
 using Zephrin.Engine.Storage;
 
 namespace Zephrin.App;
@@ -49,6 +50,7 @@ public static class ZephrinApp
         new LateGameFeature(content),
 
         // The world map.
+        new WorldMapFeature(content),
 
         // Rewards, missions and the shop.
         new LootboxFeature(content),

@@ -42,14 +42,8 @@ public sealed partial class TestGame
     /// <summary>A game in the merge step of a level, started from a save.</summary>
     /// <inheritdoc cref="Saved"/>
     public static TestGame AtLevel(
-        int level, IReadOnlyList<BoardUnit>? board = null, int coins = 0, int? tiles = null, int seed = 1, Action? save = null)
-    {
-        var game = Saved(level, board, coins, tiles, seed, save).Start();
-        game.Wait(0.5f);
-        if (!game.World.Any<GameState>())
-            game.World.CreateState<NextLevelState>();
-        return game.StartRound();
-    }
+        int level, IReadOnlyList<BoardUnit>? board = null, int coins = 0, int? tiles = null, int seed = 1, Action? save = null) =>
+        Saved(level, board, coins, tiles, seed, save).Start().StartRound();
 
     /// <summary>A game that has a save and has not been started, so that its options and content can still be changed.</summary>
     /// <param name="level">As the player counts, from 1.</param>

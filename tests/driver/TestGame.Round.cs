@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Modules.Root.ContainerComponentModel;
-using Modules.Zephrin.WorldMap;
 
 namespace Zephrin.Driver;
 
@@ -35,7 +34,9 @@ public sealed partial class TestGame
     /// <summary>Goes on from the launch or from a settled reward until the merge step has begun and the curtain is open.</summary>
     public TestGame StartRound()
     {
-        WaitUntil(() => World.Any<GamePlayState>() || World.Any<WorldMapState>() || CanTap("Pre-start/Start"));
+        WaitUntil(() => World.Any<GamePlayState>() || IsOnMap || CanTap("Pre-start/Start"));
+        if (IsOnMap)
+            LeaveMap();
         if (!World.Any<GamePlayState>())
             Tap("Pre-start/Start");
 

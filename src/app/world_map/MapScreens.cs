@@ -2,7 +2,7 @@ using Modules.Zephrin.WorldMap;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
-using Campaign = Modules.Zephrin.WorldMap.WorldMap;
+using MapRecord = Modules.Zephrin.WorldMap.WorldMap;
 
 namespace Zephrin.App.WorldMap;
 
@@ -56,20 +56,20 @@ internal static class MapScreens
     /// <summary>Names the mainland, or the region that the camera is in, and the level that is next.</summary>
     private sealed class Captions(Label title, Label start) : AUIEntity
     {
-        private Filter<Campaign> _maps = null!;
+        private Filter<MapRecord> _maps = null!;
 
-        public override void Init(World world, Entity screen) => _maps = world.All<Campaign>();
+        public override void Init(World world, Entity screen) => _maps = world.All<MapRecord>();
 
         protected override void OnScreenShown() => start.Text = $"Level {ProgressionInfo.CurrentLevel + 1}";
 
         protected override void OnLateFrame()
         {
-            if (_maps.TryFirst(out var entity) && entity.Get<Campaign>() is { CurrentLand: { } land } map)
+            if (_maps.TryFirst(out var entity) && entity.Get<MapRecord>() is { CurrentLand: { } land } map)
                 title.Text = entity.Has<RegionOpenedTag>() ? ShownRegion(map).Name : land.Name;
         }
 
         // A conquered region is still on show for a moment after the map has moved on to the next.
-        private static Region ShownRegion(in Campaign map) =>
+        private static Region ShownRegion(in MapRecord map) =>
             map.UnlockedRegions is [.., var last] && (last.SubregionsParent.Object.ActiveSelf || last.Scale > 1) ? last : map.Here;
     }
 }

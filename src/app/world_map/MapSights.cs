@@ -1,7 +1,7 @@
 using Modules.Zephrin.WorldMap;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
-using Campaign = Modules.Zephrin.WorldMap.WorldMap;
+using MapRecord = Modules.Zephrin.WorldMap.WorldMap;
 
 namespace Zephrin.App.WorldMap;
 
@@ -36,7 +36,7 @@ internal sealed class MapSights(SceneObject scenery, SceneObject signs, SceneObj
             camera.Lighting = isShown ? Daylight : null;
         scenery.SetActive(isShown);
         if (isShown)
-            UpdateSigns(_map.Get<Campaign>().CurrentRegion);
+            UpdateSigns(_map.Get<MapRecord>().CurrentRegion);
     }
 
     private void UpdateSigns(Region? current)

@@ -1,7 +1,7 @@
 using Modules.Zephrin.WorldMap;
 using Zephrin.App.ModelKit;
 using Zephrin.Engine.Physics;
-using Campaign = Modules.Zephrin.WorldMap.WorldMap;
+using MapRecord = Modules.Zephrin.WorldMap.WorldMap;
 
 namespace Zephrin.App.WorldMap;
 
@@ -50,11 +50,11 @@ internal static class MapTemplate
             .Add(new ViewElement());
     }
 
-    private static Campaign Record(SceneObject scenery, List<Mainland> mainlands)
+    private static MapRecord Record(SceneObject scenery, List<Mainland> mainlands)
     {
         var (first, last) = (mainlands[0].CameraTarget.LocalPosition, mainlands[^1].CameraTarget.LocalPosition);
         var bounds = scenery.AddChild(Parts.Pivot("Bounds", (first + last) / 2));
-        return new Campaign
+        return new MapRecord
         {
             Player = scenery.AddChild(MapFigures.Player(out var arrow)).Transform,
             Arrow = arrow,

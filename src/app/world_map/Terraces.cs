@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Zephrin.App.ModelKit;
 using Zephrin.Engine.Graphics;
+using Corner = Zephrin.App.ModelKit.Corner;
 
 namespace Zephrin.App.WorldMap;
 
