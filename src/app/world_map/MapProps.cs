@@ -73,7 +73,7 @@ internal static class MapProps
         Cone(1, 1, 5, top: 0.48f).Flat().Painted(Coat.Hex(0x8E9FC4)).At(y: 0.5f), Spire(0.5f, 0.9f, 5).Painted(Snow).At(y: 0.98f)));
 
     public static readonly Model Vent = new(() => Crater(streams: 2));
-    public static readonly Model Volcano = new(() => Crater(streams: 5));
+    public static readonly Model FireMountain = new(() => Crater(streams: 5));
 
     public static readonly Model GreatMesa = new(() => Group(
         Strata(0.6f, 1.3f, sides: 6).At(-0.25f, 0, 0.2f), Strata(0.3f, 0.8f, sides: 5).At(0.55f, 0, -0.25f)));

@@ -21,7 +21,7 @@ internal static class Sea
 
     private static readonly Coat Deep = Coat.Hex(0x2596E0);
     private static readonly Color Lagoon = Color.Hex(0x62E6E0);
-    private static readonly Clip Milling = Clip.Loop(7).Spin("Sails", z: 360);
+    private static readonly Clip Milling = Clip.Loop(7).Spin("Sails", z: 1);
 
     public static SceneObject Build(MapLayout layout, IEnumerable<(Shore Shore, Country Country)> regions)
     {
@@ -87,7 +87,7 @@ internal static class Sea
         var landmark = country.Landmark.Part("Landmark", Materials.Prop, islet.At.AtHeight()).Scaled(islet.Radius * 0.85f);
         if (country.Landmark == MapProps.Windmill)
             landmark.With(new Animator(Milling)).WithChildren(MapProps.Sails.Part("Sails", Materials.Prop, at: new(0, 1.3f, -0.58f)));
-        if (country.Landmark == MapProps.Volcano)
+        if (country.Landmark == MapProps.FireMountain)
             landmark.WithChildren(Enumerable.Range(0, 4).Select(puff => MapProps.Cloud.Part("Smoke", Materials.Ground).With(new Smoking(puff / 4f))));
         return landmark;
     }
