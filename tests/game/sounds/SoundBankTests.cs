@@ -70,7 +70,8 @@ public sealed class SoundBankTests
     [Fact]
     public void The_game_opens_with_music_unless_it_was_switched_off_before_the_restart()
     {
-        using var game = new TestGame().Start();
+        // The map has no ambience, so music is all there is to hear.
+        using var game = TestGame.Saved(level: 2).Start();
         Assert.InRange(Level(game.Listen(2)), -35, -15);
 
         new SoundsSettings().SetMusic(false);
