@@ -7,3 +7,4 @@ dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release
 dotnet test -c Release --no-build
 scripts/check-window.sh
+scripts/check-round.sh

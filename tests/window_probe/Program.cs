@@ -3,6 +3,8 @@ using Zephrin.WindowProbe;
 
 if (args is ["close", var window])
     return CloseButton.Press(nint.Parse(window));
+if (args is ["rehearse"])
+    return Rehearsal.Run();
 
 // The game's own launcher and window around a scene that only reports what reaches it; scripts/check-window.sh drives it.
 return Launcher.Run(args, _ => new AppDefinition

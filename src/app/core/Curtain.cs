@@ -6,7 +6,7 @@ using static Zephrin.App.UiKit.Kit;
 
 namespace Zephrin.App.Core;
 
-/// <summary>Two banks of cloud that meet in the middle of the screen.</summary>
+/// <summary>Two banks of cloud that meet in the middle of the screen. It starts closed, for there is nothing to see yet.</summary>
 internal static class Curtain
 {
     private const float BankWidth = 960;
@@ -31,7 +31,7 @@ internal static class Curtain
     {
         var root = Layer(
             "Curtain",
-            Backdrop(null).Tinted(Haze.WithAlpha(0)).As(out Image fade),
+            Backdrop(null).Tinted(Haze).As(out Image fade),
             Half(side: -1, out var left),
             Half(side: 1, out var right));
         curtain = root.Add(new CloudLoading(fade, left, right));
@@ -41,9 +41,9 @@ internal static class Curtain
     private static SceneObject Half(int side, out Cloud cloud)
     {
         var closed = new Vector2(side * (BankWidth / 2 - Overlap), 0);
-        var bank = Art(Bank, BankWidth).Named("Cloud").Pinned(Anchor.Center, side * Travel);
+        var bank = Art(Bank, BankWidth).Named("Cloud").Pinned(Anchor.Center, closed.X);
         bank.Transform.LocalScale = new Vector3(-side, 1, 1);
-        cloud = new Cloud(bank.Frame, bank.Frame.AnchoredPosition, closed);
+        cloud = new Cloud(bank.Frame, new Vector2(side * Travel, 0), closed);
         return bank;
     }
 }

@@ -10,23 +10,20 @@ namespace Zephrin.App.Core;
 /// <summary>Names the level and waits for the first tap.</summary>
 internal static class PreStartScreen
 {
-    private const float CurtainSeconds = 1;
-
     public static SceneObject Build()
     {
         var screen = new ECSUIScreen();
         var root = Layer(
             "Pre-start",
-            Ribbon("", Skin.BlueRibbon, width: 600).Pinned(Anchor.Top, y: -Space.TopBar - Space.Gap).As(out Label title),
+            Ribbon("", Skin.BlueRibbon, width: 560).Pinned(Anchor.Center, y: -530).As(out Label title),
             Plate(Art(Icon.Swords, 96), Text("Tap to start", TextSize.Title))
                 .Named("Start")
-                .Pinned(Anchor.Center, y: -660)
+                .Pinned(Anchor.Center, y: -720)
                 .With(new TTSButton(), new Pulse { Swell = 0.06f, Period = 1.2f }));
 
         screen.OnShow.Add(() =>
         {
             title.Text = $"Level {ProgressionInfo.CurrentLevel + 1}";
-            LoadingHandler.Instance.CloudLoading.OpenAnimation(CurtainSeconds);
 
             // A replay and the endless game come here straight from a battle, with no map to end its music.
             SoundManager.PlayMusic(Sounds.Music.Menu);

@@ -14,6 +14,9 @@ internal static class ResultScreens
     private const float WheelAt = RewardAt + 0.15f;
     private const float ClaimAt = RewardAt + 0.3f;
 
+    // Bluer than a popup's shade, which turns muddy over sand.
+    private static readonly Color Dusk = Color.Hex(0x101A5C, 0.84f);
+
     public static SceneObject Won(RouletteConfig roulette)
     {
         var confetti = ScreenEffects.Confetti();
@@ -51,10 +54,11 @@ internal static class ResultScreens
         var fixedClaim = AdvertButton("Claim", out var fixedBadge, Offer(out var factor, out var fixedBonus));
         var fixedDecline = QuietButton("No thanks").With(new SpringIn());
 
+        var stars = ScreenEffects.StarBurst();
         var screen = Layer(
             name,
             Frame.New("Shield", new Image { Color = Color.Clear }).Stretched(),
-            Backdrop(null).Tinted(Ink.Shade).With(new Cue(RewardAt - 0.2f) { From = 1 }),
+            Backdrop(null).Tinted(Dusk).With(new Cue(RewardAt - 0.2f) { From = 1 }),
             header.Pinned(Anchor.Center, y: 500),
             Plate(Art(Icon.Coins, 120), Amount(TextSize.Huge, widest: 640).As(out Label reward))
                 .Named("Reward").Pinned(Anchor.Center, y: 255).With(new Cue(RewardAt)),
@@ -66,9 +70,10 @@ internal static class ResultScreens
                     RouletteWheel.Build(roulette, claim, wheelBonus, decline, out var wheel))
                 .Pinned(Anchor.Center, y: -190).With(new Cue(WheelAt)),
             Stack(0, 0, Beckoning(claim), Beckoning(fixedClaim)).Pinned(Anchor.Center, y: -615).With(new Cue(ClaimAt)),
-            Stack(0, 0, decline, fixedDecline).Pinned(Anchor.Center, y: -785));
+            Stack(0, 0, decline, fixedDecline).Pinned(Anchor.Center, y: -785),
+            stars.Object.Pinned(Anchor.Center, y: 255));
 
-        return screen.With(new RoundRewardPanelView
+        var panel = screen.Add(new RoundRewardPanelView
         {
             CurrentRewardText = reward,
             PossibleRewardText = fixedBonus,
@@ -86,6 +91,8 @@ internal static class ResultScreens
             NoThanksButtonShowUpDelay = 1.2f,
             NextLevelDelay = 1,
         });
+        panel.Paid.Add(stars.Play);
+        return screen;
     }
 
     // Of a fixed width, so that the button does not flicker as the wheel changes the amount.

@@ -1,5 +1,6 @@
 using Modules.Zephrin.CameraLogic;
 using Zephrin.App.Content;
+using Zephrin.App.Core;
 using Zephrin.App.Landscapes;
 using Zephrin.App.Scenes;
 
@@ -35,7 +36,9 @@ internal sealed class LevelsFeature : GameFeature
     public override void AddTo(GameScene scene)
     {
         scene.Inject(_cameras);
-        scene.AddProvider(ProviderOrder.LevelSpawner, new LevelSpawnerProvider(scene.Inject(_levels)));
+        scene.AddProvider(
+            ProviderOrder.LevelSpawner,
+            new LevelSpawnerProvider(scene.Inject(_levels)) { LevelLoadingView = new CurtainWhileLoading() });
         LevelCameras.AddTo(scene);
     }
 

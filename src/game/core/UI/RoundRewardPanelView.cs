@@ -54,6 +54,9 @@ public sealed class RoundRewardPanelView : AUIEntity
     public float NextLevelDelay { get; init; } = 0.66f;
     public float NoThanksButtonShowUpDelay { get; init; } = 3;
 
+    /// <summary>Raised as the coins leave for the wallet.</summary>
+    public Listeners Paid { get; } = new();
+
     public bool HasConnetction
     {
         set
@@ -216,6 +219,7 @@ public sealed class RoundRewardPanelView : AUIEntity
         var before = _wallets.Player.Amount;
         _wallets.TransitRewardToPlayer();
         _world.Send(new CustomWalletShowCoinsAnim(CurrentRewardText.Transform.Position, before, _wallets.Player.Amount));
+        Paid.Invoke();
     }
 
     private void Report(string result, string? value = null)
