@@ -1,5 +1,6 @@
 using Modules.MergeMechanic;
 using Modules.MergeMechanic.Components;
+using Modules.Zephrin.Combat.Components;
 using Zephrin.App.UiKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.UI;
@@ -16,8 +17,10 @@ internal static class Badges
     public static StarPanel Stars(SceneObject unit)
     {
         SceneObject[] stars =
-            [.. Enumerable.Range(0, UnitModels.Levels).Select(level => Art(Icon.TierStars[level / MergeUnit.LevelsPerTier], 54))];
-        return new StarPanel(unit.AddChild(InWorld("Stars", Row(-10, stars)).At(0, 0.05f, -0.66f)), stars);
+            [.. Enumerable.Range(0, UnitModels.Levels).Select(level => Star(tier: level / MergeUnit.LevelsPerTier))];
+        var badge = Row(-8, stars);
+        badge.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy.WithAlpha(0.9f))).Transform.SiblingIndex = 0;
+        return new StarPanel(unit.AddChild(InWorld("Stars", badge).At(0, 0.05f, -0.7f)), stars);
     }
 
     /// <summary>Adds a bar above a fighter. Width and height above its feet are in world units.</summary>
@@ -27,8 +30,24 @@ internal static class Badges
         return new HitPointPanel(fighter.AddChild(InWorld("Health", bar).At(0, height, 0).Hidden()), fill);
     }
 
-    public static SceneObject Caption(string text) => InWorld("Caption", Text(text, 48));
+    /// <summary>Names a thing beside the board, until the battle starts.</summary>
+    public static SceneObject Caption(string text) => InWorld("Caption", Text(text, 46)).With(new GoneInBattle());
+
+    private static SceneObject Star(int tier) => Art(Icon.TierStars[tier], 46).Named("Star");
 
     private static SceneObject InWorld(string name, SceneObject content) => new SceneObject(name).WithChildren(
         Frame.New("Canvas", new Canvas { InWorld = true }).Scaled(1 / PixelsPerUnit).WithChildren(content));
+
+    private sealed class GoneInBattle : ViewComponent
+    {
+        private World? _world;
+
+        public override void EntityInit(Entity entity, World world, bool parentOnScene) => _world = world;
+
+        protected override void OnLateFrame()
+        {
+            if (_world?.Any<BattleStepTag>() == true)
+                Object.SetActive(false);
+        }
+    }
 }

@@ -14,11 +14,12 @@ internal static class BarracksTemplate
     private const float Length = 2.1f;
     private const float Wall = 0.6f;
     private const float Ridge = 1.55f;
+    private const float Side = Width / 2;
     private const float Front = -Length / 2;
 
     private static readonly Model Tent = new(() => Group(
         Box(Width + 0.25f, 0.12f, Length + 0.6f, bevel: 0.04f).At(0, 0.06f, -0.15f).Painted(Palette.Wood),
-        Plaque(Length, 0.03f, (-Width / 2, 0), (-Width / 2 + 0.08f, Wall), (0, Ridge - 0.05f), (Width / 2 - 0.08f, Wall), (Width / 2, 0))
+        Plaque(Length, 0.03f, (-Side, 0), (-Side + 0.08f, Wall), (0, Ridge - 0.05f), (Side - 0.08f, Wall), (Side, 0))
             .Painted(Coat.Hex(0xFFF3D6, glow: 0.3f)),
         Group(5, stripe => Canvas(stripe).Mirrored()),
         Rod(new(0, Ridge + 0.04f, Front - 0.2f), new(0, Ridge + 0.04f, -Front + 0.15f), 0.06f).Painted(Palette.Bark),
@@ -36,7 +37,7 @@ internal static class BarracksTemplate
     private static Shape Canvas(int stripe)
     {
         const float depth = (Length + 0.2f) / 5;
-        return Plaque(depth, 0, (0, Ridge - 0.08f), (0, Ridge + 0.04f), (Width / 2 + 0.1f, Wall - 0.04f), (Width / 2 + 0.04f, Wall - 0.12f))
+        return Plaque(depth, 0, (0, Ridge - 0.08f), (0, Ridge + 0.04f), (Side + 0.1f, Wall - 0.04f), (Side + 0.04f, Wall - 0.12f))
             .At(z: (stripe - 2) * depth)
             .Painted(stripe % 2 == 0 ? Palette.Side : Palette.White);
     }

@@ -28,8 +28,7 @@ public static class BoardTemplate
     public static SceneObject Build() => new SceneObject("Board").With(new MergeFieldView()).WithChildren(
     [
         .. Enumerable.Range(0, Columns * Rows).Select(id => TileTemplate.Plot().At(TilePlace(id))),
-        .. Enumerable.Range(0, Columns * Rows).Select(id =>
-            DropTarget(TileTemplate.Build(id, isLocked: id >= OpenTiles), Battlefield.TileSize, Battlefield.TileSize).At(TilePlace(id))),
+        .. Enumerable.Range(0, Columns * Rows).Select(Tile),
         DropTarget(BarracksTemplate.Build(), WingWidth, WingLength).At(BarracksPlace),
         DropTarget(SellPitTemplate.Build(), WingWidth, WingLength).At(SellPitPlace),
         Rig(),
@@ -37,15 +36,21 @@ public static class BoardTemplate
 
     /// <summary>The middle of a tile. Row 0 is the nearest to the enemy, and each row runs from left to right.</summary>
     public static Vector3 TilePlace(int id) => new(
-        (id % Columns + 0.5f) * Battlefield.TileSize - HalfWidth, 0, Battlefield.BoardFront - (id / Columns + 0.5f) * Battlefield.TileSize);
+        (id % Columns + 0.5f) * Battlefield.TileSize - HalfWidth,
+        0,
+        Battlefield.BoardFront - (id / Columns + 0.5f) * Battlefield.TileSize);
 
     /// <summary>Fits the board above the merge controls, and leaves the top of the screen to the enemy.</summary>
     public static RigCamera Camera() => new()
     {
-        FollowOffset = new Vector3(0, 12.5f, -10),
+        FollowOffset = new Vector3(0, 10.8f, -10),
         FieldOfView = 40,
-        Framing = new Rect(0.005f, 0.27f, 0.99f, 0.44f),
+        Framing = new Rect(0.005f, 0.255f, 0.99f, 0.41f),
     };
+
+    private static SceneObject Tile(int id) =>
+        DropTarget(TileTemplate.Build(id, isLocked: id >= OpenTiles), Battlefield.TileSize, Battlefield.TileSize)
+            .At(TilePlace(id));
 
     // A drop is probed with a ball. Sunk by its radius, a plate is touched just as the ball's centre reaches the ground,
     // which makes the edges between tiles exact. It lies a little far, since players aim at heads and not at feet.

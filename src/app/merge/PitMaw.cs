@@ -5,7 +5,7 @@ using Zephrin.Engine.Tweens;
 
 namespace Zephrin.App.Merge;
 
-/// <summary>Takes sold units down the pit. The ground is solid there too, so they would otherwise lie about on the hole.</summary>
+/// <summary>Takes sold units down the pit. The ground is solid there too, so they would otherwise lie on the hole.</summary>
 internal sealed class PitMaw : Script, ITriggerHandler
 {
     private const float FallSeconds = 0.7f;
@@ -32,8 +32,9 @@ internal sealed class PitMaw : Script, ITriggerHandler
 
         var look = model.Transform;
         var bottom = Transform.Position + (Rng.Cosmetic.InsideUnitCircle() * 0.3f).AtHeight(-0.2f);
+        var tumble = new Vector3(Rng.Cosmetic.Range(120f, 220f), Rng.Cosmetic.Range(-180f, 180f), 0);
         look.JumpTo(bottom, height: 0.8f, jumps: 1, FallSeconds);
-        look.RotateBy(new Vector3(Rng.Cosmetic.Range(120f, 220f), Rng.Cosmetic.Range(-180f, 180f), 0), FallSeconds).Ease(Ease.InQuad);
+        look.RotateBy(tumble, FallSeconds).Ease(Ease.InQuad);
         look.ScaleTo(0.1f, FallSeconds).Ease(Ease.InCubic).OnComplete(() => model.Object.SetActive(false));
     }
 }

@@ -65,6 +65,6 @@ internal static class SellPitTemplate
         .Painted(index % 2 == 0 ? Palette.Gold : Palette.Rubber));
 
     private static Shape HalfCoin(float radius, float height) =>
-        Extrude(height, 0, Enumerable.Range(0, 9).Select(step => (radius * Scalar.Sin(step * 22.5f), radius * Scalar.Cos(step * 22.5f))))
-            .Standing().At(x: -Width / 4);
+        Extrude(height, 0, Enumerable.Range(0, 9).Select(step => (Scalar.Sin(step * 22.5f), Scalar.Cos(step * 22.5f))))
+            .Scaled(radius, 1, radius).Standing().At(x: -Width / 4);
 }

@@ -40,8 +40,9 @@ internal static class TileTemplate
         {
             TileID = id,
             IsLocked = isLocked,
-            DefaultView = Look("Default", isDark ? 0xD3E2F7u : 0xF0F6FF, rank: 0),
-            LockedView = Look("Locked", isDark ? 0x6F7993u : 0x7B86A1, rank: 1).WithChildren(Padlock.Part("Padlock", Materials.Toy)).Hidden(),
+            DefaultView = Look("Default", isDark ? 0xC4DAF8u : 0xE8F1FF, rank: 0),
+            LockedView = Look("Locked", isDark ? 0x6F7993u : 0x7B86A1, rank: 1)
+                .WithChildren(Padlock.Part("Padlock", Materials.Toy)).Hidden(),
             OnUnitPickedView = Look("Picked", 0x8FC6FF, rank: 1).Hidden(),
             OnMergeAvailableView = Look("Mergeable", 0x74E860, rank: 1).WithChildren(RewardEffects.Sparkles().Object).Hidden(),
             OnHoverView = Look("Hover", 0xFFDD4A, rank: 2).Hidden(),

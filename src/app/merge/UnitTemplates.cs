@@ -21,13 +21,18 @@ public static class UnitTemplates
 
     private const int TopLevel = UnitModels.Levels - 1;
 
+    // What the pointer picks up is kept low, or it would hide the unit on the tile beyond from the pointer.
+    private static readonly Vector3 Grip = new(1.7f, 0.55f, 1.6f);
+    private static readonly Vector3 Hull = new(1.4f, Grip.Y, 1.5f);
+    private static readonly Vector3 Figure = new(0.55f, 1, 0.55f);
+
     private static readonly Build[] Builds =
     [
-        new(UnitKind.Soldier, TargetPriority.High, Body: new(0.55f, 1, 0.55f), Radius: 0.28f, Squad: [3, 3, 4, 4, 5, 5, 6, 6, 7]),
-        new(UnitKind.Sniper, TargetPriority.Low, Body: new(0.55f, 1, 0.55f), Radius: 0.28f, Squad: [2, 2, 2, 3, 3, 3, 4, 4, 4]),
-        new(UnitKind.Artillery, TargetPriority.Low, Body: new(1.4f, 1, 1.5f), Radius: 0.65f),
-        new(UnitKind.Tank, TargetPriority.High, Body: new(1.4f, 1, 1.5f), Radius: 0.7f, Engine: EngineSound.Tank),
-        new(UnitKind.Helicopter, TargetPriority.Low, Body: new(1.4f, 1, 1.5f), Radius: 0.6f, Engine: EngineSound.Helicopter),
+        new(UnitKind.Soldier, TargetPriority.High, Body: Figure, Radius: 0.28f, Squad: [3, 3, 4, 4, 5, 5, 6, 6, 7]),
+        new(UnitKind.Sniper, TargetPriority.Low, Body: Figure, Radius: 0.28f, Squad: [2, 2, 2, 3, 3, 3, 4, 4, 4]),
+        new(UnitKind.Artillery, TargetPriority.Low, Body: Hull, Radius: 0.65f),
+        new(UnitKind.Tank, TargetPriority.High, Body: Hull, Radius: 0.7f, Engine: EngineSound.Tank),
+        new(UnitKind.Helicopter, TargetPriority.Low, Body: Hull, Radius: 0.6f, Engine: EngineSound.Helicopter),
     ];
 
     /// <summary>Every kind of unit that the game can spawn.</summary>
@@ -48,7 +53,7 @@ public static class UnitTemplates
     private static ViewElement Squad(Build build, int[] sizes)
     {
         var root = new SceneObject($"{build.Kind} Squad");
-        var grip = root.Add(new BoxCollider { Center = new(0, 0.45f, 0), Size = new(1.7f, 0.9f, 1.5f), StopsBodies = false });
+        var grip = root.Add(Standing(Grip));
         AddMergeUnit(root, (int)build.Kind, grip).With(new CenteredFormation());
         return root.With(
             new MergeUnitGroupViewComponent(sizes, space: build.Kind == UnitKind.Sniper ? 1.15f : 1),
@@ -81,8 +86,9 @@ public static class UnitTemplates
 
     private static SceneObject Fighter(Build build, CombatUnitSide side, out BoxCollider body)
     {
-        var root = new SceneObject($"{side} {build.Kind}") { Layer = side == CombatUnitSide.Ally ? GameLayers.Ally : GameLayers.Enemy };
-        body = root.Add(new BoxCollider { Center = Axis.Up * build.Body.Y / 2, Size = build.Body, StopsBodies = false });
+        var root = new SceneObject($"{side} {build.Kind}");
+        root.Layer = side == CombatUnitSide.Ally ? GameLayers.Ally : GameLayers.Enemy;
+        body = root.Add(Standing(build.Body));
         return root.With(new CombatUnitViewComponent
         {
             NavigationAgent = root.Add(new Agent { Radius = build.Radius, Enabled = false }),
@@ -92,6 +98,9 @@ public static class UnitTemplates
             EngineSound = build.Engine,
         });
     }
+
+    private static BoxCollider Standing(Vector3 size) =>
+        new() { Center = Axis.Up * size.Y / 2, Size = size, StopsBodies = false };
 
     /// <returns>The object under which the unit's look is built.</returns>
     private static SceneObject AddMergeUnit(SceneObject root, int typeID, BoxCollider collider)

@@ -42,7 +42,8 @@ public sealed record UnitSpawnChance
     /// <summary>One for each level of the game; the last serves all later levels.</summary>
     public required UnitsIDSpawnChance[] UnitsIDSpawnChance { get; init; }
 
-    private UnitsIDSpawnChance Current => UnitsIDSpawnChance[Math.Min(ProgressionInfo.CurrentLevel, UnitsIDSpawnChance.Length - 1)];
+    private UnitsIDSpawnChance Current =>
+        UnitsIDSpawnChance[Math.Min(ProgressionInfo.CurrentLevel, UnitsIDSpawnChance.Length - 1)];
 
     public int GetRandomLevel()
     {

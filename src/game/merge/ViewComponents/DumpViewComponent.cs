@@ -21,7 +21,8 @@ public sealed class DumpViewComponent(Animator door, SceneObject onHoverParticle
 
     private readonly HashSet<Transform> _nearby = [];
 
-    public override void EntityInit(Entity entity, World world, bool parentOnScene) => entity.Set(new SellPit(onHoverParticles, this));
+    public override void EntityInit(Entity entity, World world, bool parentOnScene) =>
+        entity.Set(new SellPit(onHoverParticles, this));
 
     public void ToggleDoor(bool value) => door.SetBool(Open, value);
 

@@ -18,5 +18,6 @@ public sealed class MergeUnitViewComponent(MergeUnit mergeUnit) : ViewComponent
 public sealed class MergeUnitGroupViewComponent(int[] unitsAmountPerLevel, float space) : ViewComponent
 {
     public override void EntityInit(Entity entity, World world, bool parentOnScene) =>
-        entity.Set(new MergeUnitGroup(unitsAmountPerLevel, [], space)).Add<UpdateMergeUnitViewTag>().Add<UpdateMergeUnitViewSignal>();
+        entity.Set(new MergeUnitGroup(unitsAmountPerLevel, [], space))
+            .Add<UpdateMergeUnitViewTag>().Add<UpdateMergeUnitViewSignal>();
 }

@@ -69,7 +69,8 @@ public sealed class CustomMergeUnitViewSystem : IRunSystem
         foreach (ref var member in group.UnitsEntities.AsSpan())
         {
             member = _world.SpawnPart(_views.GetView(unit.TypeID, 0)!, unit.ViewRoot);
-            member.Set(new MergeUnitView(_world.SpawnPart(_views.GetView(unit.TypeID, unit.CurrentLevel + 1)!, member.Transform)));
+            var look = _world.SpawnPart(_views.GetView(unit.TypeID, unit.CurrentLevel + 1)!, member.Transform);
+            member.Set(new MergeUnitView(look));
         }
 
         squad.Remove<UpdateMergeUnitViewTag>();

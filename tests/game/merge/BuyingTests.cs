@@ -1,0 +1,129 @@
+using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Data;
+using Zephrin.App.Units;
+using Zephrin.Engine.Input;
+using static Zephrin.Driver.BoardUnit;
+
+namespace Zephrin.Game.Tests.Merge;
+
+public sealed class BuyingTests
+{
+    [Fact]
+    public void Each_unit_costs_more_than_the_last_also_after_a_restart()
+    {
+        using var game = TestGame.AtLevel(2, board: [Soldier(tile: 0)], coins: 100);
+
+        BuyUnit(game);
+        BuyUnit(game);
+        var board = game.Board;
+        game.Restart();
+        game.StartRound();
+        Assert.Equal(board, game.Board);
+        BuyUnit(game);
+
+        Assert.Equal(100 - 10 - 20 - 30, game.Coins);
+        Assert.Equal(4, game.Board.DistinctBy(unit => unit.Tile).Count(unit => unit.Tile < 8));
+    }
+
+    [Fact]
+    public void The_first_purchase_on_a_kinds_own_level_brings_that_kind()
+    {
+        using var game = TestGame.AtLevel(12, board: [Soldier(tile: 0)], coins: 100);
+
+        BuyUnit(game);
+
+        Assert.Contains(game.Board, unit => unit.Kind == UnitKind.Tank);
+    }
+
+    [Fact]
+    public void The_last_tile_of_a_board_without_a_pair_gets_the_weakest_units_twin()
+    {
+        BoardUnit[] unmatched =
+            [.. Enumerable.Range(0, 23).Select(tile => new BoardUnit((UnitKind)(1 + tile % 4), tile, 2 + tile / 4))];
+        using var game = TestGame.AtLevel(2, unmatched, coins: 100, tiles: 24);
+
+        BuyUnit(game);
+
+        Assert.Equal([.. unmatched, Sniper(tile: 23, level: 2)], game.Board);
+    }
+
+    [Fact]
+    public void Grants_in_one_frame_take_the_free_tile_and_then_the_weakest_units()
+    {
+        using var game = TestGame.AtLevel(3, [.. Enumerable.Range(0, 7).Select(tile => Soldier(tile, level: tile == 4 ? 0 : 2))]);
+
+        game.World.Send(new SpawnUnitSignal((int)UnitKind.Tank, 1, IsFree: true));
+        game.World.Send(new SpawnUnitSignal((int)UnitKind.Helicopter, 3, IsFree: true));
+        game.World.Send<SpawnRandomUnitSignal>();
+        game.Step(3);
+
+        Assert.Equal(Enumerable.Range(0, 8), game.Board.Select(unit => unit.Tile));
+        Assert.Equal(
+            [Helicopter(tile: 4, level: 3), Tank(tile: 7, level: 1)], game.Board.Where(unit => unit.Kind != UnitKind.Soldier));
+        Assert.Equal(5, game.Coins);
+    }
+
+    [Fact]
+    public void Tiles_are_bought_in_order_and_filling_a_row_shows_the_next()
+    {
+        using var game = TestGame.AtLevel(3, board: [Soldier(tile: 0)], coins: 1000, tiles: 10);
+
+        BuyTile(game);
+        Assert.False(game.IsShown("Tile 12"));
+        BuyTile(game);
+        game.Restart();
+        game.StartRound();
+        game.Drag(fromTile: 0, toTile: 11);
+
+        Assert.Equal(1000 - 150 - 200, game.Coins);
+        Assert.Equal([Soldier(tile: 11)], game.Board);
+        Assert.True(game.IsShown("Tile 15/Locked"));
+        Assert.False(game.IsShown("Tile 16"));
+    }
+
+    [Fact]
+    public void A_tile_request_with_none_left_to_buy_costs_nothing()
+    {
+        using var game = TestGame.AtLevel(3, coins: 5000, tiles: 24);
+
+        game.World.Send<UnlockTileSignal>();
+        game.Step(2);
+
+        Assert.Equal((5000, 17), (game.Coins, BoughtTilesRow.Amount));
+    }
+
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 8)]
+    public void Only_a_developer_can_lock_tiles_again(bool developer, int unlocked)
+    {
+        using var game = TestGame.Saved(level: 1, tiles: 12);
+        game.Options = game.Options with { Developer = developer };
+        game.Start().StartRound();
+
+        game.Host.Input.KeyDown(Key.S);
+        game.Step();
+
+        Assert.Equal(unlocked, game.UnlockedTiles);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.26f, 3)]
+    [InlineData(1.0001f, 3)]
+    public void A_draw_only_ever_falls_on_a_kind_with_weight(float draw, int kind) =>
+        Assert.Equal(kind, new UnitsIDSpawnChance([0, 1, 0, 3, 0]).KindAt(draw));
+
+    private static void BuyUnit(TestGame game)
+    {
+        game.Tap("Buy Unit");
+        game.Step(3);
+    }
+
+    private static void BuyTile(TestGame game)
+    {
+        game.Tap("Buy Tile");
+        game.Step(3);
+    }
+}
