@@ -44,12 +44,18 @@ internal sealed class Arrangement
     private void LineUp(Landmark[] landmarks, int first)
     {
         var turn = (uint)first;
+        var notBefore = new float[landmarks.Length];
         for (var z = FirstLandmark; z < _end; z += _random.Range(4.5f, 6.5f))
         {
-            var (prop, distance, side) = landmarks[turn++ % landmarks.Length];
+            var index = turn++ % landmarks.Length;
+            if (z < notBefore[index])
+                continue;
+
+            var (prop, distance, side, apart) = landmarks[index];
             while (z < _end && (IsInRiver(z, prop.Radius) || !_plots.IsFree(_land.Beside(side, distance, z), prop.Radius)))
                 z++;
 
+            notBefore[index] = z + apart;
             var point = _land.Beside(side, distance, z);
             _plots.Take(point, prop.Radius);
 
@@ -74,7 +80,7 @@ internal sealed class Arrangement
                 continue;
             }
 
-            // What runs along the road is as long as its radius says, but narrow.
+            // What runs along the road is as long as its radius says, but narrow. It keeps away from the camp.
             for (var index = 0; index < planting.Run && z > FirstLandmark / 2; index++)
                 TryPut(planting.Prop, _land.Beside(side, distance, z + 2 * radius * index), 0, size, tint, Slight);
         }

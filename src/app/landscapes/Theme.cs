@@ -38,8 +38,9 @@ internal enum Flank
     Shore = 1,
 }
 
-/// <summary>A sight that stands at a distance from the road's middle. It is modelled as seen on the right of the road.</summary>
-internal sealed record Landmark(Prop Prop, float Distance, Flank Flank = Flank.Inland);
+/// <summary>A sight that stands at a distance from the road's middle, turned a little towards it.</summary>
+/// <param name="Apart">The least road between two of it, for a sight that would be cheapened by a twin in the same view.</param>
+internal sealed record Landmark(Prop Prop, float Distance, Flank Flank = Flank.Inland, float Apart = 0);
 
 /// <summary>Copies of a prop strewn between two distances from the road's middle.</summary>
 /// <param name="Density">How many try for a place along every ten units of one side.</param>

@@ -9,7 +9,7 @@ internal static class RoadMarks
     private const float Lift = 0.008f;
 
     public static readonly Prop Stain = Mark(0.95f, () =>
-        Group(Blot(0.8f, 1).Scaled(1, 1, 1.2f), Blot(0.26f, 2).At(0.9f, 0, 0.75f)));
+        Group(Blot(0.5f, 1).Scaled(1, 1, 1.4f), Blot(0.34f, 3).At(0.42f, 0, -0.4f), Blot(0.17f, 2).At(0.6f, 0, 0.5f)));
 
     public static readonly Prop Gravel = Mark(0.29f, () => Group(3, stone =>
         Slab(0.13f - 0.03f * stone, stone).At(z: 0.16f + 0.1f * stone).Turned(y: 130 * stone)));

@@ -73,7 +73,7 @@ internal static class Desert
             Swell = 0.55f,
         },
         Water = Rippling(0xFFFFFF, 0.4f, 1.4f),
-        Bridge = Bridges.Masonry(0xEBD5A8),
+        Bridge = Bridges.Masonry(0xF8E8C4),
         Landmarks = [new(Pyramid, 7.45f), new(Obelisk, 5.85f, Flank.Shore), new(Oasis, 7.05f), new(Ruin, 6.35f, Flank.Shore)],
         Plantings =
         [
@@ -88,7 +88,7 @@ internal static class Desert
             new(Stones.Pebble, 3.2f, 8, 5, Hues(0xD9A468, 0xF6E0B0)),
             new(RoadMarks.Cobbles, 0, 1.6f, 1.5f, Hues(0xEDDAB2, 0xE6CFA4)),
             new(RoadMarks.Ripples, 4.2f, 6, 3, Hues(0xE6B662, 0xFCDC98)),
-            new(RoadMarks.Gravel, 0, 2.8f, 3, Hues(0xEDDAB2, 0xCBAC7C)),
+            new(RoadMarks.Gravel, 0, 2.8f, 5, Hues(0xEDDAB2, 0xCBAC7C)),
         ],
         Weather = new(36, 0.05f, new Vector3(3, -0.1f, -0.5f), Hues(0xFFEDBC)),
     };

@@ -78,7 +78,7 @@ internal static class Forest
             new(RoadMarks.Gravel, 3.4f, 6, 4, Hues(0xE2B84E, 0xA9C866)),
             new(Plants.Flowers, 3.8f, 6, 3, Hues(0xE8E4FF)),
             new(RoadMarks.Puddle, 0, 1.6f, 0.35f, Hues(0xA9C6C8)),
-            new(RoadMarks.Stain, 0, 1.6f, 1.3f, Hues(0xB69870, 0xCDB188)),
+            new(RoadMarks.Stain, 0, 1.6f, 1.3f, Hues(0xC0A27A, 0xD5BA94)),
             new(RoadMarks.Gravel, 0, 2.8f, 5, Hues(0xCFC6B2, 0xAE9168, 0xDDAE58)),
             new(RoadMarks.Stain, 4.4f, 5, 1.8f, Hues(0x62A154, 0x7AB65E)) { Size = (0.5f, 0.85f) },
         ],

@@ -72,7 +72,7 @@ internal static class Meadow
         },
         Water = Rippling(0xFFFFFF, 0.45f, 1.3f),
         Bridge = Bridges.Timber,
-        Landmarks = [new(Hay, 6.45f), new(Windmill, 6.85f), new(Pumpkins, 6.65f), new(Farm, 6.85f)],
+        Landmarks = [new(Hay, 6.45f), new(Windmill, 6.85f, Apart: 35), new(Pumpkins, 6.65f), new(Farm, 6.85f)],
         Plantings =
         [
             new(Stones.Fence, 5.4f, 5.45f, 0.8f, Hues(0xFFF6E2)) { Run = 4, Size = (1, 1) },
@@ -86,8 +86,8 @@ internal static class Meadow
             new(Plants.Tuft, 3.1f, 7.5f, 22, Hues(0x74BC50, 0xA9DB70)),
             new(Plants.LilyPad, 7.15f, 8.75f, 3) { Flank = Flank.Shore },
             new(RoadMarks.Cobbles, 0, 1.6f, 0.7f, Hues(0xE6D9B8)),
-            new(RoadMarks.Stain, 0, 1.6f, 1, Hues(0xD6BA81, 0xE9D3A0)),
-            new(RoadMarks.Gravel, 0, 2.8f, 4, Hues(0xEDE0C0, 0xCDB482)),
+            new(RoadMarks.Stain, 0, 1.6f, 1, Hues(0xDDC28A, 0xEED9A8)),
+            new(RoadMarks.Gravel, 0, 2.8f, 5, Hues(0xEDE0C0, 0xCDB482)),
             new(RoadMarks.Stain, 4.4f, 5, 1.8f, Hues(0x8AC65F, 0xA3D772)) { Size = (0.5f, 0.85f) },
         ],
         Weather = new(26, 0.08f, new Vector3(0.7f, -0.35f, -0.2f), Hues(0xFFFFFF, 0xFFD6E6)),

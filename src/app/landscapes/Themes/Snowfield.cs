@@ -87,7 +87,7 @@ internal static class Snowfield
             new(RoadMarks.Puddle, 0, 1.6f, 0.45f, Hues(0xBCE2F6)),
             new(RoadMarks.Cobbles, 0, 1.6f, 0.5f, Hues(0xC6CEDE)),
             new(RoadMarks.Stain, 0, 1.6f, 1.8f, Hues(0xDCE5F2)),
-            new(RoadMarks.Gravel, 0, 2.8f, 3, Hues(0xF6FAFF)),
+            new(RoadMarks.Gravel, 0, 2.8f, 5, Hues(0xF6FAFF)),
         ],
         Weather = new(150, 0.075f, new Vector3(0.4f, -1.1f, -0.2f), Color.White),
     };

@@ -91,7 +91,7 @@ internal static class Volcano
             new(RoadMarks.Crack, 3.9f, 5, 2.2f, Hues(0xFFA648)),
             new(RoadMarks.Cobbles, 0, 1.6f, 0.9f, Hues(0x9E96A6, 0x8A8294)),
             new(RoadMarks.Stain, 0, 1.6f, 0.9f, Hues(0x908898)),
-            new(RoadMarks.Gravel, 0, 2.8f, 4, Hues(0xA8A0B0, 0x766E82)),
+            new(RoadMarks.Gravel, 0, 2.8f, 5, Hues(0xA8A0B0, 0x766E82)),
             new(RoadMarks.Stain, 4.4f, 5, 1.8f, Hues(0x5E566E, 0x726A82)) { Size = (0.5f, 0.85f) },
         ],
         Weather = new(70, 0.06f, new Vector3(0.3f, 0.9f, 0.1f), Hues(0xFFC244, 0xFF8226)),
