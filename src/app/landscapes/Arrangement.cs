@@ -1,3 +1,5 @@
+using Zephrin.App.Levels;
+
 namespace Zephrin.App.Landscapes;
 
 /// <summary>Places a theme's props in one level: out of the armies' way, and clear of the river and each other.</summary>
@@ -6,6 +8,7 @@ internal sealed class Arrangement
     private const float Start = -32;
     private const float Beyond = 65;
     private const float FirstLandmark = 9;
+    private const float CastleRoom = 2.6f;
 
     /// <summary>Props smaller than this, such as grass, give way to others but keep none away.</summary>
     private const float Slight = 0.3f;
@@ -22,6 +25,10 @@ internal sealed class Arrangement
         _plots = new Plots(Start, _end);
         foreach (var (centre, radius) in Camp.Grounds)
             _plots.Take(centre, radius);
+
+        // A castle may close the road, and its towers stand out beyond it.
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            _plots.Take(new Vector2(side * (Battlefield.RoadHalfWidth - 1), length - Castle.Depth + 1), CastleRoom);
     }
 
     public static Placement[] Of(Theme theme, Land land, float length, int seed)

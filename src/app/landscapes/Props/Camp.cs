@@ -10,7 +10,7 @@ internal static class Camp
     private const float Rear = Battlefield.BoardBack - 1.7f;
     private const float Gate = Battlefield.BoardFront + 3;
 
-    private static readonly Vector3 Hearth = new(0, 0, Rear - 2.2f);
+    private static readonly Vector3 Hearth = new(0, 0, Rear - 3.4f);
     private static readonly Coat Canvas = Coat.Hex(0xF3E8C8);
 
     /// <summary>The bare ground of the board, the barracks and the sell pit.</summary>

@@ -70,7 +70,9 @@ internal static class Beach
         Water = Rippling(0xFFFFFF, 0.45f, 1.8f),
         Bridge = Bridges.Timber,
         Landmarks =
-            [new(Lighthouse, 7.1f, Flank.Shore, Apart: 70), new(Parasol, 6.1f), new(Boat, 6.9f, Flank.Shore), new(Hut, 6.7f)],
+        [
+            new(Lighthouse, 7.1f, Flank.Shore, Apart: 70), new(Parasol, 6.1f), new(Boat, 6.9f, Flank.Shore), new(Hut, 6.7f),
+        ],
         Plantings =
         [
             new(Plants.Palm, 5.8f, 9, 4) { Flank = Flank.Inland },
