@@ -75,7 +75,7 @@ internal static class Beach
         ],
         Plantings =
         [
-            new(Plants.Palm, 5.8f, 9, 4) { Flank = Flank.Inland },
+            new(Plants.Palm, 6.3f, 9, 5) { Flank = Flank.Inland, Size = (0.75f, 1.05f) },
             new(Plants.Palm, 10, 24, 6) { Flank = Flank.Inland, Size = (1, 1.5f) },
             new(Boat, 10, 24, 0.7f) { Flank = Flank.Shore },
             new(Stones.Boulder, 5.4f, 8, 2.2f, Hues(0xC9C6C2, 0xB4B4B8)) { Size = (0.5f, 1) },
