@@ -14,9 +14,9 @@ internal static class SideButtonsScreen
 
     public static SceneObject Build(HudPieces pieces, Product noAds)
     {
-        var menu = IconButton("Menu", Icon.Gear).Pinned(Anchor.TopRight, -Space.Edge, -Space.Edge).With(new OpenMenu());
-        var sides = Layer(
-            "Sides",
+        var screen = Layer(
+            "Side Buttons",
+            IconButton("Menu", Icon.Gear).Pinned(Anchor.TopRight, -Space.Edge, -Space.Edge).With(new OpenMenu()),
             Column(
                     Spacing,
                     Place(HudSlot.LootboxButton).Keep(out var lootboxes),
@@ -28,10 +28,10 @@ internal static class SideButtonsScreen
                     Place(HudSlot.ShopButton).Keep(out var shop),
                     Place(HudSlot.PiggyBankButton).Keep(out var piggyBank),
                     OfferButtons.NoAds(noAds))
-                .Pinned(Anchor.TopRight, -Space.Edge, -Top));
-        var flyingBox = Art(Icon.Chest, LevelStrip.LootboxSize).Named("Flying Lootbox").Hidden();
+                .Pinned(Anchor.TopRight, -Space.Edge, -Top),
+            Art(Icon.Chest, LevelStrip.LootboxSize).Named("Flying Lootbox").Hidden().Keep(out var flyingBox));
 
-        return Layer("Side Buttons", sides.With(new CanvasGroup(), new ShownWith(menu)), menu, flyingBox).With(new SideButtonsPanel
+        return screen.With(new SideButtonsPanel
         {
             ShopButton = shop,
             DailyMissionsButton = missions,
@@ -43,18 +43,5 @@ internal static class SideButtonsScreen
         });
 
         SceneObject Place(HudSlot slot) => Column(pieces.Build(slot)).Named($"{slot} Place");
-    }
-
-    /// <summary>Fades its canvas group out while another object is hidden, which clears the sides for the battle.</summary>
-    private sealed class ShownWith(SceneObject leader) : Script
-    {
-        private const float FadeSeconds = 0.25f;
-
-        protected override void OnLateFrame()
-        {
-            var group = Object.Get<CanvasGroup>();
-            group.BlocksPointer = leader.ActiveSelf;
-            group.Alpha = Scalar.MoveTowards(group.Alpha, leader.ActiveSelf ? 1 : 0, Clock.RealDeltaTime / FadeSeconds);
-        }
     }
 }
