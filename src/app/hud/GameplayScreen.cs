@@ -6,13 +6,13 @@ using static Zephrin.App.UiKit.Kit;
 
 namespace Zephrin.App.Hud;
 
-/// <summary>The level strip over the board; in the battle, the level's name and the way back to the board.</summary>
+/// <summary>The level strip between the wallet and the menu button; in the battle, the level's name and the way back to the board.</summary>
 internal static class GameplayScreen
 {
     public static SceneObject Build(HudPieces pieces) => Layer(
             "Gameplay",
             [
-                LevelStrip.Build(out var levels, out var lootbox).Pinned(Anchor.Top, y: -Space.TopBar).Keep(out var strip),
+                LevelStrip.Build(out var levels, out var lootbox).Pinned(Anchor.Top, 80, -30).Keep(out var strip),
                 BattleBar().As(out CurrentLevelPanel currentLevel),
                 .. pieces.Build(HudSlot.Gameplay),
             ])

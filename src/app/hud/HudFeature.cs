@@ -11,9 +11,7 @@ namespace Zephrin.App.Hud;
 /// <summary>The controls around the board and the battle, the settings, the rating prompt and the landscapes' sounds.</summary>
 internal sealed class HudFeature(ContentLoader content) : GameFeature
 {
-    private readonly RewardButtonCoinsConfig _coinOffer = content.Load<RewardButtonCoinsConfig>("config/coin_offer", (offer, rules) =>
-        rules.Require(offer.RewardButtonCoinsBaseAmount >= 1, nameof(offer.RewardButtonCoinsBaseAmount), "must be at least 1"));
-
+    private readonly RewardButtonCoinsConfig _coinOffer = content.Load<RewardButtonCoinsConfig>("config/coin_offer", CheckOffer);
     private readonly Product _noAds = content.Load<Product>("config/no_ads");
     private readonly SoundsConfig _sounds = content.Load<SoundsConfig>("config/sounds", CheckSounds);
 
@@ -26,6 +24,9 @@ internal sealed class HudFeature(ContentLoader content) : GameFeature
         scene.AddScreen(Screens.Settings, SettingsScreen.Build);
         scene.AddScreen(Screens.RatePrompt, RatePromptScreen.Build);
     }
+
+    private static void CheckOffer(RewardButtonCoinsConfig offer, ContentRules rules) =>
+        rules.Require(offer.RewardButtonCoinsBaseAmount >= 1, nameof(offer.RewardButtonCoinsBaseAmount), "must be at least 1");
 
     private static void CheckSounds(SoundsConfig sounds, ContentRules rules)
     {

@@ -20,12 +20,13 @@ public enum HudSlot
     ConsoleButton,
 }
 
-/// <summary>What features have added to the HUD. The pieces are built with their screen, and initialised as its elements.</summary>
+/// <summary>What features have added to the HUD. Each piece is built with its screen, as one of its elements.</summary>
 public sealed class HudPieces
 {
     private readonly List<(HudSlot Slot, Template<SceneObject> Template)> _pieces = [];
 
     public void Add(HudSlot slot, Template<SceneObject> piece) => _pieces.Add((slot, piece));
 
-    internal SceneObject[] Build(HudSlot slot) => [.. _pieces.Where(piece => piece.Slot == slot).Select(piece => piece.Template())];
+    internal SceneObject[] Build(HudSlot slot) =>
+        [.. _pieces.Where(piece => piece.Slot == slot).Select(piece => piece.Template())];
 }

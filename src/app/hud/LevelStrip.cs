@@ -10,8 +10,8 @@ internal static class LevelStrip
 {
     public const float LootboxSize = 92;
 
-    private const float StopSize = 92;
-    private const float Stride = 130;
+    private const float StopSize = 86;
+    private const float Stride = 120;
 
     private static readonly Sprite?[] Emblems = [null, null, null, Icon.Skull, Icon.Castle];
 
@@ -24,7 +24,7 @@ internal static class LevelStrip
         // The free lootbox is handed out at the start of the castle's level.
         lootbox = Art(Icon.Chest, LootboxSize)
             .Named("Free Lootbox")
-            .Pinned(Anchor.Center, XOf(Emblems.Length - 1), StopSize)
+            .Pinned(Anchor.Center, XOf(Emblems.Length - 1), -StopSize - Space.Tight)
             .With(new Bob { Reach = new Vector2(0, 8) });
         return Stack(Emblems.Length * Stride, StopSize, road, stops, lootbox).Named("Level Strip");
     }
@@ -40,10 +40,10 @@ internal static class LevelStrip
             new(Disc("Ahead", emblem is null ? Ink.Card : Ink.Red), Bridge(Ink.Well)),
         ];
         var mark = emblem is null ? Text("").Sized(StopSize * 0.74f, StopSize) : Art(emblem, StopSize * 0.7f);
-        stops.AddChild(Stack(0, 0, [.. looks.Select(look => look.Icon), mark]).Named($"Stop {index + 1}").Pinned(Anchor.Center, XOf(index)));
-
-        var bridge = road.AddChild(Stack(0, 0, looks.Select(look => look.BridgeIcon)).Pinned(Anchor.Center, XOf(index) - Stride / 2));
-        bridge.SetActive(index > 0);
+        var stop = Stack(0, 0, [.. looks.Select(look => look.Icon), mark]).Named($"Stop {index + 1}");
+        var bridge = Stack(0, 0, looks.Select(look => look.BridgeIcon));
+        stops.AddChild(stop.Pinned(Anchor.Center, XOf(index)));
+        road.AddChild(bridge.Pinned(Anchor.Center, XOf(index) - Stride / 2)).SetActive(index > 0);
         return new LevelIconBlock(mark.Find<Label>(), looks);
     }
 

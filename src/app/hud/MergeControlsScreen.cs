@@ -12,6 +12,7 @@ internal static class MergeControlsScreen
 {
     private const float RowBottom = Space.Banner + Space.Gap;
     private const float RowHeight = 200;
+    private const float FingerReach = 110;
     private const float OffersBottom = RowBottom + RowHeight + Space.Gap;
 
     public static SceneObject Build(HudPieces pieces, RewardButtonCoinsConfig coinOffer)
@@ -22,12 +23,14 @@ internal static class MergeControlsScreen
         var coins = OfferButtons.Coins(coinOffer).Pinned(Anchor.BottomLeft, Space.Edge, OffersBottom);
         var freeUnit = OfferButtons.Unit(pieces).Pinned(Anchor.BottomRight, -Space.Edge, OffersBottom);
         var hints = Layer("Hints");
-        var advice = Plate(Text("Buy a new unit!")).Named("Buy Advice").Pinned(Anchor.Bottom, y: OffersBottom + Space.Gap).Hidden();
+        var advice = Plate(Text("Buy a new unit!")).Named("Buy Advice").Hidden();
+        advice.Pinned(Anchor.Bottom, y: OffersBottom + Space.Gap);
         var finger = Finger().Named("Buy Finger").Hidden();
-        unit.WithOverlay(finger, Anchor.Center, x: 90, y: 30);
+        unit.WithOverlay(finger, Anchor.Center, FingerReach, Space.Gap);
 
         // The unit button comes last of the three, so that its finger lies over the others.
-        return Layer("Merge Controls", [coins, freeUnit, tile, attack, unit, advice, hints, .. pieces.Build(HudSlot.MergeControls)]).With(
+        SceneObject[] controls = [coins, freeUnit, tile, attack, unit, advice, hints];
+        return Layer("Merge Controls", [.. controls, .. pieces.Build(HudSlot.MergeControls)]).With(
             new BuyButtonsPanel
             {
                 UnitButton = unit.Get<BuyButton>(),
@@ -36,7 +39,7 @@ internal static class MergeControlsScreen
                 TutorialRoot = advice,
                 TutorialFinger = finger,
             },
-            new MergeScreenHintsPanel(HintAt(unit, hints), HintAt(tile, hints), HintAt(coins, hints)));
+            new MergeScreenHintsPanel(HintAt(unit, hints), HintAt(tile, hints, side: -1), HintAt(coins, hints)));
     }
 
     private static SceneObject Purchase(string goods, Sprite icon, BuyCommand command)
@@ -59,10 +62,13 @@ internal static class MergeControlsScreen
             .Sized(364, RowHeight)
             .With(new BattleStepTransitionButton());
 
-    private static MergeScreenHintPanel HintAt(SceneObject button, SceneObject hints)
+    /// <param name="side">1 for a hand that comes from the right, -1 for one from the left.</param>
+    private static MergeScreenHintPanel HintAt(SceneObject button, SceneObject hints, int side = 1)
     {
         var target = Stack(0, 0);
-        button.WithOverlay(target, Anchor.Center, x: 60);
-        return new MergeScreenHintPanel(hints.AddChild(Finger().Named($"{button.Name} Hint").Hidden()), target.Transform);
+        button.WithOverlay(target, Anchor.Center, side * FingerReach, Space.Gap);
+        var finger = hints.AddChild(Finger().Named($"{button.Name} Hint").Hidden());
+        finger.Transform.LocalScale = new Vector3(side, 1, 1);
+        return new MergeScreenHintPanel(finger, target.Transform);
     }
 }

@@ -20,7 +20,7 @@ internal static class OfferButtons
         var button = SlimButton("Get Coins", Skin.Purple, Art(Icon.Coin, 90).As(out Image coin), Caption("").As(out Label text))
             .Sized(Width, Height)
             .As(out Image face)
-            .WithOverlay(Art(Icon.Play, BadgeSize), Anchor.TopRight, -Space.Tight, -Space.Tight);
+            .WithOverlay(Art(Icon.Play, BadgeSize), Anchor.TopRight);
         return button.With(new AddCoinsForRewardedAdButton
         {
             ButtonImage = new TwoStateImage(face, Skin.Purple, Skin.Grey),
@@ -42,7 +42,7 @@ internal static class OfferButtons
             .Sized(Width, Height)
             .As(out Image face)
             .WithChildren(Shine(out var blick))
-            .WithOverlay(AdvertBadge(BadgeSize, out var badge), Anchor.TopLeft, Space.Tight, -Space.Tight)
+            .WithOverlay(AdvertBadge(BadgeSize, out var badge), Anchor.TopLeft)
             .WithCaptionOf(badge);
         return button.With(new GetUnitButton
         {

@@ -1,7 +1,10 @@
 namespace Modules.Zephrin.Core;
 
 /// <summary>Level numbers from one to another, both included.</summary>
-public sealed record LevelsRange(int From, int To);
+public sealed record LevelsRange(int From, int To)
+{
+    public bool Contains(int level) => From <= level && level <= To;
+}
 
 /// <summary>The ambient loop of a landscape, and the levels that are set in it.</summary>
 public sealed record BiomeEnvironment(string Name, string EnvironmentSoundName, IReadOnlyList<LevelsRange> BiomeLevelsRanges);
@@ -14,7 +17,7 @@ public sealed record SoundsConfig(IReadOnlyList<BiomeEnvironment> Biomes)
     public string GetEnvironmentSoundName(int level, LevelsCollection levels)
     {
         var wrapped = level % levels.Levels.Length;
-        var biome = Biomes.FirstOrDefault(each => each.BiomeLevelsRanges.Any(range => range.From <= wrapped && wrapped <= range.To));
+        var biome = Biomes.FirstOrDefault(each => each.BiomeLevelsRanges.Any(range => range.Contains(wrapped)));
         return biome?.EnvironmentSoundName ?? "";
     }
 }

@@ -7,7 +7,7 @@ using Zephrin.Engine.Storage;
 
 namespace Modules.Zephrin.Core;
 
-/// <summary>Shows the side buttons of the features that the player has reached, and hands out a free lootbox that is due.</summary>
+/// <summary>Shows the side buttons of the features reached so far, and hands out a free lootbox that is due.</summary>
 public sealed class SideButtonSwitchSystem : IRunSystem
 {
     public const string LOOTBOXANIM_KEY = PrefKeys.FreeLootboxDue;
