@@ -8,8 +8,6 @@ namespace Zephrin.App.Hud;
 /// <summary>A region's five levels as stops on a road: three field battles, the boss and the castle.</summary>
 internal static class LevelStrip
 {
-    public const float LootboxSize = 92;
-
     private const float StopSize = 86;
     private const float Stride = 120;
 
@@ -22,12 +20,15 @@ internal static class LevelStrip
         levels = [.. Emblems.Select((emblem, index) => AddStop(road, stops, index, emblem))];
 
         // The free lootbox is handed out at the start of the castle's level.
-        lootbox = Art(Icon.Chest, LootboxSize)
+        lootbox = Lootbox()
             .Named("Free Lootbox")
             .Pinned(Anchor.Center, XOf(Emblems.Length - 1), -StopSize - Space.Tight)
             .With(new Bob { Reach = new Vector2(0, 8) });
         return Stack(Emblems.Length * Stride, StopSize, road, stops, lootbox).Named("Level Strip");
     }
+
+    /// <summary>The free lootbox, in a light that sets it off from the scenery.</summary>
+    public static SceneObject Lootbox() => Stack(0, 0, Sunburst(210, Ink.Cream), Art(Icon.Chest, 92));
 
     private static float XOf(int index) => (index - (Emblems.Length - 1) / 2f) * Stride;
 

@@ -29,7 +29,7 @@ internal static class SideButtonsScreen
                     Place(HudSlot.PiggyBankButton).Keep(out var piggyBank),
                     OfferButtons.NoAds(noAds))
                 .Pinned(Anchor.TopRight, -Space.Edge, -Top),
-            Art(Icon.Chest, LevelStrip.LootboxSize).Named("Flying Lootbox").Hidden().Keep(out var flyingBox));
+            LevelStrip.Lootbox().Named("Flying Lootbox").Hidden().Keep(out var flyingBox));
 
         return screen.With(new SideButtonsPanel
         {
