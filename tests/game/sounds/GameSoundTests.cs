@@ -56,10 +56,10 @@ public sealed class GameSoundTests
     }
 
     [Fact]
-    public void A_full_battle_is_heard_throughout_and_never_clips()
+    public void A_full_battle_and_the_map_after_it_are_heard_throughout_and_never_clip()
     {
-        BoardUnit[] army = [.. Enumerable.Range(0, 24).Select(tile => new BoardUnit((UnitKind)(tile % 5), tile, 5))];
-        using var game = TestGame.AtLevel(15, army);
+        BoardUnit[] army = [.. Enumerable.Range(0, 24).Select(tile => new BoardUnit((UnitKind)(tile % 5), tile, 4))];
+        using var game = TestGame.AtLevel(9, army);
 
         game.Attack();
         for (var second = 0; !game.HasWon && !game.HasLost; second++)
@@ -70,7 +70,13 @@ public sealed class GameSoundTests
 
         Assert.InRange(game.Listen(4).Max(MathF.Abs), 0.1f, 0.95f);
         Assert.Equal((0, 0), Engines());
-        Assert.Equal(1, SoundManager.TimesPlayed(Sounds.SoldierWin) + SoundManager.TimesPlayed(Sounds.SoldierLose));
+        Assert.Equal(1, SoundManager.TimesPlayed(Sounds.SoldierWin));
+
+        game.DeclineReward();
+        game.WaitForMap();
+        Assert.InRange(game.Listen(3).Max(MathF.Abs), 0.05f, 0.95f);
+        Assert.Equal((Sounds.Music.Menu, 0), (SoundManager.Music, SoundManager.CountPlaying(Sounds.AmbienceForest)));
+        Assert.True(game.CanTap("Menu"));
     }
 
     [Fact]
