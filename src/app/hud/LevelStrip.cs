@@ -1,5 +1,7 @@
+using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Zephrin.App.UiKit;
+using Zephrin.Engine.Storage;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
 
@@ -24,6 +26,10 @@ internal static class LevelStrip
             .Named("Free Lootbox")
             .Pinned(Anchor.Center, XOf(Emblems.Length - 1), -StopSize - Space.Tight)
             .With(new Bob { Reach = new Vector2(0, 8) });
+
+        // A player who comes back to that level after a restart may have had the box already.
+        var isAtCastle = ProgressionInfo.CurrentLevel % Emblems.Length == Emblems.Length - 1;
+        lootbox.SetActive(!isAtCastle || Prefs.GetInt(PrefKeys.FreeLootboxDue) == 1);
         return Stack(Emblems.Length * Stride, StopSize, road, stops, lootbox).Named("Level Strip");
     }
 
