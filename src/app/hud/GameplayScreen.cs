@@ -6,17 +6,17 @@ using static Zephrin.App.UiKit.Kit;
 
 namespace Zephrin.App.Hud;
 
-/// <summary>The level strip between the wallet and the menu button; in the battle, the level's name and the way back to the board.</summary>
+/// <summary>The level strip beside the wallet; in the battle, the level's name and the way back to the board.</summary>
 internal static class GameplayScreen
 {
     public static SceneObject Build(HudPieces pieces) => Layer(
             "Gameplay",
             [
                 LevelStrip.Build(out var levels, out var lootbox).Pinned(Anchor.Top, 80, -30).Keep(out var strip),
-                BattleBar().As(out CurrentLevelPanel currentLevel),
+                BattleBar().As(out CurrentLevelPanel label),
                 .. pieces.Build(HudSlot.Gameplay),
             ])
-        .With(new ProgressionPanel { Root = strip, LevelIcons = levels, LootboxIcon = lootbox, CurrentLevelPanel = currentLevel });
+        .With(new ProgressionPanel { Root = strip, LevelIcons = levels, LootboxIcon = lootbox, CurrentLevelPanel = label });
 
     // The retreat button takes the corner that the menu button leaves for the battle.
     private static SceneObject BattleBar() => Layer(

@@ -71,6 +71,7 @@ internal static class OfferButtons
     {
         var stripe = Stack(50, 2 * Height, Backdrop(null).Tinted(Color.White.WithAlpha(0.5f)));
         blick = stripe.Pinned(Anchor.Center, GetUnitButton.BlickReach).Turned(roll: -20).Frame;
-        return Frame.New("Shine", new Mask()).Stretched(new Margins(14, 8, 14, 8 + Skin.Lip)).OutsideLayout().WithChildren(stripe);
+        var withinFace = new Margins(14, 8, 14, 8 + Skin.Lip);
+        return Frame.New("Shine", new Mask()).Stretched(withinFace).OutsideLayout().WithChildren(stripe);
     }
 }
