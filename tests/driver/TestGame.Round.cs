@@ -21,7 +21,8 @@ public sealed partial class TestGame
     public TestGame WithSaved(string key, int value)
     {
         var file = Path.Combine(DataFolder, "prefs.json");
-        var save = JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : """{ "integers": {}, "floats": {}, "strings": {} }""")!;
+        const string empty = """{ "integers": {}, "floats": {}, "strings": {} }""";
+        var save = JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : empty)!;
         save["integers"]![key] = value;
         File.WriteAllText(file, save.ToJsonString());
         return this;
@@ -31,7 +32,7 @@ public sealed partial class TestGame
     public TestGame WithProgress(int level, int coins = 0) =>
         WithSaved(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, level - 1).WithSaved($"{Wallet.WALLET_SAVE_KEY}0", coins);
 
-    /// <summary>Goes on from the launch or from a settled reward until the merge step has begun and the curtain is open.</summary>
+    /// <summary>Goes on from the launch or a settled reward until the merge step has begun and the curtain is open.</summary>
     public TestGame StartRound()
     {
         WaitUntil(() => World.Any<GamePlayState>() || IsOnMap || CanTap("Pre-start/Start"));

@@ -4,7 +4,7 @@ using Zephrin.Engine.Storage;
 
 namespace Zephrin.WindowProbe;
 
-/// <summary>Plays a new game's first round without a window and prints where it pressed, for a script to press there too.</summary>
+/// <summary>Plays a new game's first round headless and prints where it pressed, for a script to do the same.</summary>
 internal static class Rehearsal
 {
     /// <summary>Each line is a name, then pixels from the top left of a half-size window or what a merge saved.</summary>
@@ -42,5 +42,5 @@ internal static class Rehearsal
     }
 
     private static void Print(string name, params Vector2[] points) =>
-        Console.WriteLine($"{name} {string.Join(' ', points.Select(point => $"{point.X / 2:0} {(Screen.Height - point.Y) / 2:0}"))}");
+        Console.WriteLine(string.Join(' ', [name, .. points.Select(at => $"{at.X / 2:0} {(Screen.Height - at.Y) / 2:0}")]));
 }

@@ -6,7 +6,7 @@ using static Zephrin.App.UiKit.Kit;
 
 namespace Zephrin.App.Core;
 
-/// <summary>Two banks of cloud that meet in the middle of the screen. It starts closed, for there is nothing to see yet.</summary>
+/// <summary>Two banks of cloud that meet in the middle. It starts closed, for there is nothing to see yet.</summary>
 internal static class Curtain
 {
     private const float BankWidth = 960;

@@ -21,11 +21,12 @@ internal static class LoadingOverlays
                 LoadingScreens.WorldMap,
                 Backdrop(TitleLandscape.Sky),
                 Stack(0, 0, Sunburst(1500, Color.White.WithAlpha(0.45f)), Art(Logo.Lettering, 900)).Pinned(Anchor.Center, y: 160),
-                "Unrolling the map",
+                "Mustering the army",
                 out var map))
         .With(new LoadingHandler { CloudLoading = curtain, LoadingGroups = [purchase, map] });
 
-    private static SceneObject Overlay(int id, SceneObject back, SceneObject picture, string caption, out LoadingScreenEditor entry)
+    private static SceneObject Overlay(
+        int id, SceneObject back, SceneObject picture, string caption, out LoadingScreenEditor entry)
     {
         back.Get<Image>().CatchesPointer = true;
         var text = Text(caption, TextSize.Large).Pinned(Anchor.Center, y: -220).Hidden().As(out Label label);

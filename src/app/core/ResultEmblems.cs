@@ -22,7 +22,8 @@ internal static class ResultEmblems
         .Line("M55 17L51 25L57 29L54 35", Navy, 1.8f).Shine("M29 34Q32 25 41 22", 2.5f));
 
     public static readonly Sprite Castle = Paint(s => Laurels(s)
-        .Bar("M50 40V5", Steel, 2.2f).Piece("M51.5 5C60 1 66 11 77 6V22C66 27 60 17 51.5 21z", Blue).Mark(Spokes(63, 14, 5, 5, 2.4f), White)
+        .Bar("M50 40V5", Steel, 2.2f).Piece("M51.5 5C60 1 66 11 77 6V22C66 27 60 17 51.5 21z", Blue)
+        .Mark(Spokes(63, 14, 5, 5, 2.4f), White)
         .Piece("M34 34H41V39H46.5V34H53.5V39H59V34H66V92H34z", Grey)
         .Piece("M20 42H26V47H31V42H37V92H20zM63 42H69V47H74V42H80V92H63z", Steel)
         .Piece("M42 92V70a8 8 0 0 1 16 0V92z", Wood)

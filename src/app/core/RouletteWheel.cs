@@ -36,14 +36,16 @@ internal static class RouletteWheel
     private static readonly Sprite Pointer = Sticker.Paint(s => s
         .Piece("M50 96L24 42A29 29 0 1 1 76 42z", Ink.White).Piece(Disc(50, 30, 13), Ink.Red));
 
-    public static SceneObject Build(RouletteConfig config, SceneObject claim, Label bonus, SceneObject noThanks, out RouletePanelView view)
+    public static SceneObject Build(
+        RouletteConfig config, SceneObject claim, Label bonus, SceneObject noThanks, out RouletePanelView view)
     {
         var numbers = Segments.Select(id => Text("", id == 3 ? TextSize.Title : 64).Sized(128)).ToArray();
         var face = Art(Face, Size).Named("Face").WithChildren(numbers.Select((number, i) => OnSpoke(number, i * Sweep, 184)));
         var pointer = Art(Pointer, 140).Named("Pointer").Pinned(Anchor.Top, y: 14);
         pointer.Frame.Pivot = new Vector2(0.5f, 0.7f);
 
-        var wheel = Stack(Size, Size, [face, Art(Rim, Size), .. Enumerable.Range(0, BulbCount).Select(Bulb), Art(Icon.Coin, 150), pointer]);
+        var bulbs = Enumerable.Range(0, BulbCount).Select(Bulb);
+        var wheel = Stack(Size, Size, [face, Art(Rim, Size), .. bulbs, Art(Icon.Coin, 150), pointer]);
         view = wheel.Named("Wheel").Add(new RouletePanelView
         {
             Root = face.Transform,

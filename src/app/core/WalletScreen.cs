@@ -10,7 +10,8 @@ namespace Zephrin.App.Core;
 internal static class WalletScreen
 {
     // Short enough to be over before the curtain closes on a reward.
-    private static readonly CoinFlight Flight = new(Coin) { AnimationDuration = 1.1f, DelayPercentage = 0.3f, ParticlesAmount = 14 };
+    private static readonly CoinFlight Flight =
+        new(Coin) { AnimationDuration = 1.1f, DelayPercentage = 0.3f, ParticlesAmount = 14 };
 
     public static SceneObject Build() => Layer(
             "Wallet",
@@ -31,7 +32,8 @@ internal static class WalletScreen
             CoinLayer = air.Transform,
         });
 
-    private static Image Coin() => Art(Icon.Coin, 96).Named("Flying Coin").With(new Scatter(Flight.AnimationDuration)).Get<Image>();
+    private static Image Coin() =>
+        Art(Icon.Coin, 96).Named("Flying Coin").With(new Scatter(Flight.AnimationDuration)).Get<Image>();
 
     /// <summary>Swings a coin out of the line of flight and back, so that the coins fly as a spray.</summary>
     private sealed class Scatter(float flightTime) : Flourish

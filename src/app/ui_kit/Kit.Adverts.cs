@@ -10,7 +10,8 @@ public static partial class Kit
         FatButton(name, Skin.Purple, [AdvertBadge(84, out badge), .. pieces]).WithCaptionOf(badge);
 
     /// <summary>An advert button that is tight around its pieces, for rows and cards.</summary>
-    public static SceneObject SlimAdvertButton(string name, out RewardLoadingPanel badge, params IEnumerable<SceneObject> pieces) =>
+    public static SceneObject SlimAdvertButton(
+        string name, out RewardLoadingPanel badge, params IEnumerable<SceneObject> pieces) =>
         SlimButton(name, Skin.Purple, [AdvertBadge(60, out badge), .. pieces]).WithCaptionOf(badge);
 
     /// <summary>The play badge that turns into a spinner while no advert is ready, for a button of another shape.</summary>

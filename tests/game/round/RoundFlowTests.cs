@@ -10,7 +10,8 @@ namespace Zephrin.Game.Tests.Round;
 /// <summary>Whole rounds, with their battles.</summary>
 public sealed class RoundFlowTests
 {
-    private static readonly BoardUnit[] Veterans = [Tank(0, 8), Tank(1, 8), Tank(2, 8), Helicopter(3, 8), Sniper(5, 8), Soldier(6, 8)];
+    private static readonly BoardUnit[] Veterans =
+        [Tank(0, 8), Tank(1, 8), Tank(2, 8), Helicopter(3, 8), Sniper(5, 8), Soldier(6, 8)];
 
     [Fact]
     public void A_new_player_merges_wins_and_finds_it_all_again_after_a_restart()
@@ -58,6 +59,20 @@ public sealed class RoundFlowTests
         }
     }
 
+    [Fact]
+    public void A_retreat_restarts_the_round_and_pays_nothing()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(0), Sniper(5)], coins: 70);
+        game.Attack();
+        game.Wait(4);
+        game.Tap("Retreat");
+        game.StartRound();
+
+        Assert.Equal((3, 70, 0), (game.LevelNumber, game.Coins, Prefs.GetInt(PrefKeys.LevelFailCount)));
+        Assert.Equal([Soldier(0), Sniper(5)], game.Board);
+        Assert.True(game.CanTap("Attack"));
+    }
+
     [Theory]
     [InlineData(4, "BOSS DOWN!", 1)]
     [InlineData(5, "CASTLE TAKEN!", 0)]
@@ -86,7 +101,8 @@ public sealed class RoundFlowTests
         game.DeclineReward();
         game.WaitUntil(() => game.World.Any<NextLevelState>(), seconds: 1.5f);
 
-        Assert.Equal((36, 1, 1), (game.LevelNumber, game.World.All<LateGameTag>().Count, game.World.All<WorldMapFinishedTag>().Count));
+        Assert.Equal(36, game.LevelNumber);
+        Assert.Equal((1, 1), (game.World.All<LateGameTag>().Count, game.World.All<WorldMapFinishedTag>().Count));
     }
 
     [Fact]

@@ -139,8 +139,8 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
             onCompleted?.Invoke();
         }).Unscaled().BoundTo(Object);
 
-        Flight.Launch(
-            Transform, CoinsOrigin.Position, CoinsDestination.Position, coin => WalletText.Text = $"{Flight.AmountAt(coin, from, to)}");
+        Flight.Launch(Transform, CoinsOrigin.Position, CoinsDestination.Position, coin =>
+            WalletText.Text = $"{Flight.AmountAt(coin, from, to)}");
         WalletText.Transform.PunchScale(0.25f, 0.1f).Delay(Flight.FlightTime);
     }
 

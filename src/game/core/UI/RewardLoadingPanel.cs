@@ -3,7 +3,7 @@ using Zephrin.Engine.UI;
 
 namespace Modules.Zephrin.Core;
 
-/// <summary>The badge of an advert button: a spinner until an advert is ready, and a caption for a tap that comes too early.</summary>
+/// <summary>The badge of an advert button: a spinner until an advert is ready, and a caption for an early tap.</summary>
 public sealed class RewardLoadingPanel : Script
 {
     private const float CaptionSwell = 1.5f;

@@ -2,7 +2,7 @@ using Zephrin.Engine.UI;
 
 namespace Modules.Zephrin.Core;
 
-/// <summary>The wheel of multipliers. It turns until it is told to stop, slows down, and reports what is under its pointer.</summary>
+/// <summary>The wheel of multipliers. It turns until told to stop, slows down and reports what is under its pointer.</summary>
 public sealed class RouletePanelView : AUIEntity
 {
     /// <summary>The degrees by which the pointer's reading is ahead of the wheel's angle, in the direction of the spin.</summary>

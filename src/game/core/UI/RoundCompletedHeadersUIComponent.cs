@@ -1,6 +1,6 @@
 namespace Modules.Zephrin.Core;
 
-/// <summary>Shows the header for the kind of level just won: of every five, the fourth has a boss and the fifth a castle.</summary>
+/// <summary>Shows the header for the level just won: of every five, the fourth has a boss and the fifth a castle.</summary>
 public sealed class RoundCompletedHeadersUIComponent(SceneObject field, SceneObject boss, SceneObject castle) : AUIEntity
 {
     public void OnShow()
