@@ -7,6 +7,7 @@ using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.DailyMissions;
+using Modules.Zephrin.LateGame;
 using Modules.Zephrin.LootboxMechanic;
 using Modules.Zephrin.Powerup;
 using Modules.Zephrin.WorldMap;
@@ -49,6 +50,14 @@ public sealed class ZPProvider : ISystemsProvider
         new OneFrame<OfflineIncomingPanelUpdateTag>(),
 
         // The endless game's army: loaded, cloned, replaced, spawned, saved and placed.
+        new LoadLateGameUnits(),
+        new ClonePlayerArmySystem(),
+        new ReplaceClonedUnitWithTower(),
+        new ReplaceClonedUnitWithUnit(),
+        new SpawnEnemyArmy(),
+        new BossSpawnSystem(),
+        new SaveLateGameUnits(),
+        new AddUnitsToCombatArea(),
 
         // The tutorials.
 
@@ -76,12 +85,15 @@ public sealed class ZPProvider : ISystemsProvider
         // Merge hints.
 
         // Missiles in flight.
+        new PowerupEngageSystem(),
+        new PowerupMovementSystem(),
 
         // The army's hand-over to the battle.
         new MergeToCombatUnitConverter(),
         new PrepareUnitsAfterMergeStep(),
 
         // Cloned units take their places.
+        new RepositionClonedUnit(),
 
         // Towers are manned and zones prepared.
         new TowerSpawnUnitSystem(),
@@ -95,6 +107,8 @@ public sealed class ZPProvider : ISystemsProvider
         new UpdateCombatUnitStats(),
 
         // Stats of bosses and buildings.
+        new UpdateBossUnitStats(),
+        new UpdateBuildingsStats(),
 
         // The fight: marching, projectiles, zones, targets, damage.
         new NavMeshTargetPointSystem(),
@@ -116,11 +130,13 @@ public sealed class ZPProvider : ISystemsProvider
         new DamageApplySystem(),
 
         // Missile damage.
+        new PowerupDamageApplySystem(),
 
         // Impact effects.
         new ParticlesLaunchSystem(),
 
         // Chests.
+        new ChestControllSystem(),
 
         // The end of a zone's fight, and hits on towers.
         new CombatEndSystem(),
@@ -129,6 +145,8 @@ public sealed class ZPProvider : ISystemsProvider
         new TowerHitSystem(),
 
         // Hits on bosses and chests.
+        new BossHitAnimation(shared.Shared<ShakeAnimConfig>().BossPunchFrequency),
+        new ChestHitAnimation(shared.Shared<ShakeAnimConfig>().ChestPunchFrequency),
 
         // Falling buildings, and targets that are lost.
         new TowerDestroySystem(),
@@ -163,6 +181,8 @@ public sealed class ZPProvider : ISystemsProvider
         new ProgressionPanelUpdateSystem(),
 
         // The missile panel and chest timers.
+        new ReinforcementsPanelUpdateSystem(),
+        new ChestLifeTimeUpdater(),
 
         // Stars and health bars.
         new MergeUnitStarsSystem(),
@@ -175,6 +195,11 @@ public sealed class ZPProvider : ISystemsProvider
         new SideButtonSwitchSystem(),
 
         // Bosses and coin bursts.
+        new AppearanceSystem(),
+        new BossesHealthSystem(),
+        new BossFightTextPanelSystem(),
+        new BossAppearSystem(),
+        new CoinsSpawnSystem(),
 
         // The room of the new unit.
 
@@ -253,6 +278,14 @@ public sealed class ZPProvider : ISystemsProvider
         new OneFrame<SellSignal>(),
 
         // Missiles, chests and the endless game.
+        new OneFrame<OnAdditionalPowerUpSpawnSignal>(),
+        new OneFrame<OnReinforcementsReadySignal>(),
+        new OneFrame<OnReinforcementsSpawnSignal>(),
+        new OneFrame<ChestDestroyedSignal>(),
+        new OneFrame<UpdateChestUISignal>(),
+        new OneFrame<SetPositionOnLevelSignal>(),
+        new OneFrame<SaveLateGameUnitsSignal>(),
+        new OneFrame<ReplaceUnitsSignal>(),
         new OneFrame<PowerupApplyDamageSignal>(),
         new OneFrame<SpawnCoinSignal>(),
 

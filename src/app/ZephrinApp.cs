@@ -1,3 +1,4 @@
+using Zephrin.App.Bosses;
 using Zephrin.App.Combat;
 using Zephrin.App.Content;
 using Zephrin.App.Core;
@@ -8,9 +9,11 @@ using Zephrin.App.Lootboxes;
 using Zephrin.App.Merge;
 using Zephrin.App.Missions;
 using Zephrin.App.PiggyBank;
+using Zephrin.App.PowerUp;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
 using Zephrin.App.Shop;
+using Zephrin.App.Treasure;
 using Zephrin.App.WorldMap;
 using Zephrin.Engine.Storage;
 
@@ -47,6 +50,9 @@ public static class ZephrinApp
 
         // Combat.
         new CombatFeature(content),
+        new BossFeature(content),
+        new PowerUpFeature(content),
+        new ChestFeature(content),
         new LateGameFeature(content),
 
         // The world map.

@@ -1,4 +1,5 @@
 using Modules.Zephrin.Combat;
+using Zephrin.App.Bosses;
 using Zephrin.App.Content;
 using Zephrin.App.Effects;
 using Zephrin.App.Scenes;
@@ -57,6 +58,7 @@ internal sealed class CombatFeature : GameFeature
     private static IEnumerable<UnitAnimInfo> AttackClips()
     {
         var kinds = Enum.GetValues<UnitKind>();
-        return kinds.Concat(kinds).Select((kind, id) => new UnitAnimInfo(id, [new AnimInfo(1, UnitModels.AttackClip(kind))]));
+        return kinds.Concat(kinds).Select(UnitModels.AttackClip).Concat(BossTemplates.Kinds.Select(BossTemplates.AttackClip))
+            .Select((clip, id) => new UnitAnimInfo(id, [new AnimInfo(1, clip)]));
     }
 }

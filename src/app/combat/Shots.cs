@@ -1,6 +1,7 @@
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
+using Zephrin.App.Bosses;
 using Zephrin.App.Effects;
 using Zephrin.App.Units;
 using Zephrin.Engine.Particles;
@@ -18,6 +19,9 @@ internal static class Shots
         ["Shell"] = (() => Explosive(ProjectileModels.Shell(), trail: 0.9f, loudness: 1), ArtilleryImpact),
         ["TankRound"] = (() => Explosive(ProjectileModels.TankRound(), trail: 0.55f, loudness: 0.7f), TankImpact),
         ["Rocket"] = (() => Explosive(ProjectileModels.Rocket(), trail: 0.7f, loudness: 0.5f), HelicopterImpact),
+        ["Fireball"] = (() => Explosive(BossEffects.Fireball(), trail: 2, loudness: 1), BattleEffects.LargeBlast),
+        ["Bomb"] = (() => Explosive(BossEffects.Bomb(), trail: 1.2f, loudness: 1), BattleEffects.LargeBlast),
+        ["Ink"] = (() => Slug(BossEffects.InkBlob()), BossEffects.InkSplash),
     };
 
     /// <summary>The numbers of a kind together with its templates, if it has any.</summary>

@@ -1,5 +1,6 @@
 using Modules.SoundService;
 using Modules.Zephrin.Core;
+using Zephrin.App.Bosses;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
@@ -14,6 +15,7 @@ internal static class GameplayScreen
             [
                 LevelStrip.Build(out var levels, out var lootbox).Pinned(Anchor.Top, 80, -30).Keep(out var strip),
                 BattleBar().As(out CurrentLevelPanel label),
+                BossHud.HealthBar(levelHeader: label.Object.FindNamed("Level")!),
                 .. pieces.Build(HudSlot.Gameplay),
             ])
         .With(new ProgressionPanel { Root = strip, LevelIcons = levels, LootboxIcon = lootbox, CurrentLevelPanel = label });

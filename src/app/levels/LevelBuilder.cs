@@ -2,6 +2,7 @@ using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
+using Zephrin.App.Bosses;
 using Zephrin.App.Landscapes;
 using Zephrin.App.Merge;
 using Zephrin.App.ModelKit;
@@ -13,7 +14,7 @@ namespace Zephrin.App.Levels;
 /// <summary>Turns a level's plan into its object tree.</summary>
 internal sealed class LevelBuilder(LevelPlan plan, int seed)
 {
-    public static readonly int[] BossKinds = [10, 11, 12];
+    public static readonly int[] BossKinds = [.. BossTemplates.Kinds];
 
     /// <summary>Open road behind the last zone, for those who fall back.</summary>
     private const float RunOut = 4;

@@ -19,12 +19,15 @@ internal static class LevelCameras
     // Between the missile buttons below and the level strip above.
     private static readonly Rect BattleFraming = new(0.01f, 0.14f, 0.98f, 0.72f);
 
+    // Lower, so that the boss stands clear of its health bar, and falls clear of the victory banner.
+    private static readonly Rect BossFraming = new(0.01f, 0.1f, 0.98f, 0.56f);
+
     public static void AddTo(GameScene scene)
     {
         scene.AddCamera(CameraIds.Battle, Viewing(pitch: 40, yaw: 0, fieldOfView: 38));
         scene.AddCamera(CameraIds.BattleHigh, Viewing(pitch: 58, yaw: 0, fieldOfView: 42));
         scene.AddCamera(CameraIds.BattleDiorama, Viewing(pitch: 40, yaw: -12, fieldOfView: 40));
-        scene.AddCamera(CameraIds.Boss, Viewing(pitch: 29, yaw: 0, fieldOfView: 44));
+        scene.AddCamera(CameraIds.Boss, Viewing(pitch: 29, yaw: 0, fieldOfView: 44, BossFraming));
 
         scene.Bind(scene.Add(new SceneObject("Camera brain")).Add(new CameraBrainView(scene.Rig)));
         scene.Bind(scene.Add(new SceneObject("Camera shaker")).With(new CameraShakeViewComponent(
@@ -58,11 +61,11 @@ internal static class LevelCameras
         });
     }
 
-    private static RigCamera Viewing(float pitch, float yaw, float fieldOfView) => new()
+    private static RigCamera Viewing(float pitch, float yaw, float fieldOfView, Rect? framing = null) => new()
     {
         FollowOffset = Axis.Forward.Rotated(Rotation.Euler(pitch, yaw, 0)) * -20,
         FieldOfView = fieldOfView,
-        Framing = BattleFraming,
+        Framing = framing ?? BattleFraming,
         Damping = 1.3f,
     };
 }

@@ -8,6 +8,11 @@ namespace Zephrin.App.Lootboxes;
 internal sealed class LootboxFeature(ContentLoader content) : GameFeature
 {
     private readonly LootboxConfig _config = content.Load<LootboxConfig>("config/lootboxes");
+    private readonly RewardsConfig _rewards = content.Load<RewardsConfig>("config/rewards");
 
-    public override void AddTo(GameScene scene) => scene.Inject(_config);
+    public override void AddTo(GameScene scene)
+    {
+        scene.Inject(_config);
+        scene.Inject(_rewards);
+    }
 }

@@ -1,7 +1,6 @@
 using Modules.MergeMechanic;
 using Modules.MergeMechanic.Barracks;
 using Modules.MergeMechanic.Data;
-using Modules.Zephrin.Chest;
 using Modules.Zephrin.Config;
 using Zephrin.App.Content;
 using Zephrin.App.Scenes;
@@ -41,7 +40,6 @@ public sealed class MergeFeature : GameFeature
         scene.Inject(_prices);
         scene.Inject(_chance);
         scene.Inject(_squads);
-        scene.Inject(new ChestConfig());
         scene.Inject(new BoughtMonstersAmountPrefsManager());
     }
 

@@ -5,6 +5,7 @@ using Modules.UserInput;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
+using Zephrin.App.Bosses;
 using Zephrin.App.Combat;
 using Zephrin.App.Units;
 using Zephrin.Engine.Graphics;
@@ -36,7 +37,8 @@ public static class UnitTemplates
     ];
 
     /// <summary>Every kind of unit that the game can spawn.</summary>
-    public static UnitViewConfig Config { get; } = new([.. Builds.Select(PlayersKind), .. Builds.Select(EnemyKind)]);
+    public static UnitViewConfig Config { get; } =
+        new([.. Builds.Select(PlayersKind), .. Builds.Select(EnemyKind), .. BossTemplates.Views]);
 
     private static UnitView PlayersKind(Build build) => build.Squad is { } sizes
         ? new UnitView(

@@ -16,9 +16,9 @@ internal static class BossVoices
 {
     public static SoundClip[] All() =>
     [
-        .. Of(Bosses[0], new Beast(new Throat(Size: 1.5f, Breath: 0.35f), Pitch: 72, Rattle: 27, Step: Knock(130))),
-        .. Of(Bosses[1], new Beast(new Throat(Size: 1.1f, Breath: 0.9f), Pitch: 128, Rattle: 53, Step: Clank(210, 0.08f))),
-        .. Of(Bosses[2], new Beast(new Throat(Size: 1.3f, Breath: 0.2f), Pitch: 96, Rattle: 13, Step: Bubble(150, 0.16f))),
+        .. Of(Sounds.Bosses[0], new Beast(new Throat(Size: 1.5f, Breath: 0.35f), Pitch: 72, Rattle: 27, Step: Knock(130))),
+        .. Of(Sounds.Bosses[1], new Beast(new Throat(Size: 1.1f, Breath: 0.9f), Pitch: 128, Rattle: 53, Step: Clank(210, 0.08f))),
+        .. Of(Sounds.Bosses[2], new Beast(new Throat(Size: 1.3f, Breath: 0.2f), Pitch: 96, Rattle: 13, Step: Bubble(150, 0.16f))),
     ];
 
     private static SoundClip[] Of(BossSounds names, Beast beast) =>

@@ -4,7 +4,7 @@ public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
-    Space, Enter, Escape, Backspace, Delete, Tab, Backquote, Left, Right, Up, Down,
+    Space, Enter, Escape, Backspace, Delete, Tab, Backquote, Left, Right, Up, Down, F8,
 }
 
 /// <summary>The keys as this frame sees them.</summary>

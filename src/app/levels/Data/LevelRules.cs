@@ -18,9 +18,9 @@ internal static class LevelRules
         rules.Require(level.Zones.Count(zone => zone.Endless == EndlessRole.Clones) == 1, "Zones", "must have one zone for clones");
         rules.Each(level.Zones, "Zones", (zone, its) =>
         {
-            // The clones replace their zone's defenders, and every building of the level joins their fight.
+            // Every building of the level joins the clones' fight.
             if (zone.Endless == EndlessRole.Clones)
-                its.Require(zone is { Formations: [], Boss: null }, "Formations", "must leave the zone to the clones");
+                its.Require(zone.Boss is null, "Boss", "must have a zone apart from the clones");
             else
                 its.Require(zone is { Towers: [], Castle: null }, "Towers", "must stand in the clones' zone, as must a castle");
         });

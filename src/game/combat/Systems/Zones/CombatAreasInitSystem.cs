@@ -15,13 +15,15 @@ public class CombatAreasInitSystem : IRunSystem
             return;
 
         foreach (var entity in _zones)
-        {
-            ref var zone = ref entity.Get<CombatTriggerArea>();
-            var inside = Casts.OverlapBox(zone.Collider.Bounds, LayerMask.All, []);
-            zone.UnitsInArea = CollectUnitsInArea<CombatUnit>(inside);
-            zone.TowersInArea = CollectUnitsInArea<Tower>(inside);
-            zone.Collider.Enabled = false;
-        }
+            CollectDefenders(ref entity.Get<CombatTriggerArea>());
+    }
+
+    internal static void CollectDefenders(ref CombatTriggerArea zone)
+    {
+        var inside = Casts.OverlapBox(zone.Collider.Bounds, LayerMask.All, []);
+        zone.UnitsInArea = CollectUnitsInArea<CombatUnit>(inside);
+        zone.TowersInArea = CollectUnitsInArea<Tower>(inside);
+        zone.Collider.Enabled = false;
     }
 
     // A tower wakes its own soldiers. Woken by the zone they would be set walking, and drop off it.

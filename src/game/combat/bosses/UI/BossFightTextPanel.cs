@@ -28,7 +28,7 @@ public sealed class BossFightTextPanel : AUIEntity
         Shrink();
         Text.Alpha = 1;
         TextTransform.ScaleTo(FinalScale, ScaleDuration).OnComplete(Shrink);
-        Text.FadeTo(0, FadeDuration).Delay(ScaleDuration / 2);
+        Text.FadeTo(0, FadeDuration).Ease(Ease.InQuad).Delay(ScaleDuration / 2);
     }
 
     private void Shrink() => TextTransform.LocalScale = Vector3.Zero;

@@ -1,3 +1,5 @@
+using Modules.Zephrin.LootboxMechanic;
+
 namespace Modules.Zephrin.LateGame;
 
 /// <summary>Copies the board into the enemy's army at the attack command, while the squads are still whole.</summary>

@@ -19,7 +19,7 @@ public struct Powerup : IResetOnRemoval
     public Curve ScaleOverLifetime;
 
     /// <summary>The game time of the launch.</summary>
-    public double SpawnTime;
+    public float SpawnTime;
 
     /// <summary>Sizes the marker for a share of the fall, and hides it at the end.</summary>
     public readonly void ScaleTarget(float t)

@@ -19,7 +19,7 @@ public sealed class PowerupMovementSystem : IRunSystem
         foreach (var entity in _missiles)
         {
             ref var missile = ref entity.Get<Powerup>();
-            var share = (float)(Clock.Time - missile.SpawnTime) / _config.fallDuration;
+            var share = (Clock.Time - missile.SpawnTime) / _config.fallDuration;
             missile.ScaleTarget(share);
             if (share < 1)
             {

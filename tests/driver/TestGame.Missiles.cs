@@ -1,0 +1,30 @@
+using Modules.Zephrin.Combat.Components;
+using Modules.Zephrin.Components;
+using Modules.Zephrin.Powerup;
+using Zephrin.Engine.Cameras;
+
+namespace Zephrin.Driver;
+
+// The player's missiles, and the boss that they are best spent on.
+public sealed partial class TestGame
+{
+    /// <summary>The number on the panel.</summary>
+    public int Missiles => int.Parse(TextOf("Missile Panel/Stock"));
+
+    public int MissilesInFlight => World.GetFilter<Filter<Powerup>>().Count;
+
+    public Entity Boss => World.GetFilter<Filter<CombatUnit, BossTag>>().Single();
+
+    /// <summary>Waits for a missile to be in stock, and taps where a point of the world is seen.</summary>
+    public void LaunchMissile(Vector3 at)
+    {
+        WaitForMissiles(1);
+        Tap(Camera.Main.WorldToScreenPoint(at));
+    }
+
+    public void WaitForMissiles(int count) => WaitUntil(() => IsShown("Missile Panel") && Missiles >= count, seconds: 20);
+
+    public void WaitForImpact() => WaitUntil(() => MissilesInFlight == 0);
+
+    public void WaitForBossFight() => WaitUntil(() => Boss.Has<ActiveTag>(), seconds: 90);
+}
