@@ -9,6 +9,9 @@ public sealed record LaunchOptions
     /// <summary>The levels that the automatic player is to play, if it is to play at all.</summary>
     public LevelRange? Autoplay { get; init; }
 
+    /// <summary>Takes the lines of the automatic player's account.</summary>
+    public Action<string> Output { get; init; } = Log.Info;
+
     /// <summary>The folder of configuration and levels.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 }

@@ -12,6 +12,7 @@ using Zephrin.App.PiggyBank;
 using Zephrin.App.PowerUp;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
+using Zephrin.App.Tools;
 using Zephrin.App.Shop;
 using Zephrin.App.Treasure;
 using Zephrin.App.WorldMap;
@@ -65,5 +66,6 @@ public static class ZephrinApp
         new PiggyBankFeature(content),
 
         // Developer tools.
+        new AutoPlayerFeature(content, options),
     ];
 }

@@ -6,6 +6,7 @@ namespace Zephrin.Desktop;
 /// <summary>Takes an application from the command line to its exit code.</summary>
 public static class Launcher
 {
+    private const int Unfinished = 1;
     private const int CannotStart = 2;
     private const float HeadlessFrame = 1 / 60f;
 
@@ -13,9 +14,7 @@ public static class Launcher
     {
         try
         {
-            if (CommandLine.Parse(arguments) is { } request)
-                Run(request, define);
-            return 0;
+            return CommandLine.Parse(arguments) is { } request ? Run(request, define) : 0;
         }
         catch (StartupException error)
         {
@@ -24,21 +23,24 @@ public static class Launcher
         }
     }
 
-    private static void Run(CommandLine request, Func<LaunchOptions, AppDefinition> define)
+    private static int Run(CommandLine request, Func<LaunchOptions, AppDefinition> define)
     {
+        var autoplays = request.Options.Autoplay is not null;
+        using var log = new ConsoleLog(infoFile: autoplays ? Path.Combine(request.DataFolder, "log.txt") : null);
         using var signals = new StopSignals();
         using var window = request.Headless ? null : new GameWindow();
         var settings = new HostSettings
         {
             DataFolder = request.DataFolder,
             Seed = request.Seed,
-            LogReader = Print,
+            StartsAfresh = autoplays,
+            LogReader = log.Print,
             LinkOpener = window == null ? null : GameWindow.OpenInBrowser,
         };
-        var host = Host.Boot(settings, define(request.Options));
+        var host = Host.Boot(settings, define(request.Options with { Output = Console.WriteLine }));
 
         window?.Show(host);
-        while (host.IsRunning && !signals.Received)
+        while (host.IsRunning && host.ExitCode is null && !signals.Received)
         {
             if (window == null)
                 host.Step(HeadlessFrame);
@@ -47,13 +49,6 @@ public static class Launcher
         }
 
         host.Quit();
-    }
-
-    private static void Print(LogEntry entry)
-    {
-        if (entry.Level == LogLevel.Info)
-            Console.WriteLine(entry.Message);
-        else
-            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        return host.ExitCode ?? (autoplays ? Unfinished : 0);
     }
 }

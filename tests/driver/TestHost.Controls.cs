@@ -1,12 +1,13 @@
 using Zephrin.Engine.UI;
+using static Zephrin.Tools.NamedControls;
 
 namespace Zephrin.Driver;
 
-// Things on the screen are found by name. "Shop/Close" is the one named "Close" somewhere inside one named "Shop".
+// Things on the screen are found by name, such as "Attack" or "Shop/Close".
 public partial class TestHost
 {
     /// <summary>Every text that is on the screen, whether or not something lies over it.</summary>
-    public IReadOnlyList<string> Texts => [.. Stage.Objects.Where(IsDrawn).Select(shown => shown.Find<Label>()?.Text).OfType<string>()];
+    public IReadOnlyList<string> Texts => [.. Drawn().Select(shown => shown.Find<Label>()?.Text).OfType<string>()];
 
     public bool IsShown(string name) => Shown(name).Any();
 
@@ -37,35 +38,9 @@ public partial class TestHost
             Step();
         }
 
-        // Press and release share a frame, so that a control that is still sliding in cannot slip from under the finger.
-        var point = Middle(Shown(name).First(IsWithinReach));
-        Host.Input.Move(point);
-        Host.Input.Press(point);
-        Release(point);
-        Step();
+        Click(Shown(name).First(IsWithinReach));
+        Step(2);
     }
-
-    private static IEnumerable<SceneObject> Shown(string name)
-    {
-        var path = name.Split('/');
-        return Stage.Objects.Where(candidate => candidate.Name == path[^1] && IsInside(candidate, path.AsSpan(..^1)) && IsDrawn(candidate));
-    }
-
-    private static bool IsInside(SceneObject member, ReadOnlySpan<string> ancestors) => ancestors.IsEmpty
-        || (member.Parent is { } parent && IsInside(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
-
-    private static bool IsDrawn(SceneObject member) =>
-        member.IsActive
-        && member.Find<Canvas>() is not { Enabled: false }
-        && member.Find<CanvasGroup>() is not { Alpha: 0 }
-        && (member.Parent is null || IsDrawn(member.Parent));
-
-    private static bool IsWithinReach(SceneObject control) =>
-        control.Find<Control>() is not { IsUsable: false }
-        && Screen.Area.Contains(Middle(control))
-        && PointerRouter.HitTest(Middle(control))?.Transform.IsWithin(control.Transform) == true;
-
-    private static Vector2 Middle(SceneObject member) => member.Frame.ScreenRect.Center;
 
     private static string Hindrance(string name) => Shown(name).FirstOrDefault() switch
     {

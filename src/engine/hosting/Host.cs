@@ -24,7 +24,7 @@ public sealed class Host
     {
         Settings = settings;
         App = app;
-        Store = new Store(settings.DataFolder);
+        Store = new Store(settings.DataFolder, settings.StartsAfresh);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No application has been booted.");
@@ -38,6 +38,9 @@ public sealed class Host
 
     /// <summary>True while minimised or covered.</summary>
     public bool IsPaused { get; private set; }
+
+    /// <summary>Set by an application that has done its work, so that its owner quits it.</summary>
+    public int? ExitCode { get; set; }
 
     /// <summary>The frames per second that the window should not exceed.</summary>
     public int TargetFrameRate { get; set; } = 60;

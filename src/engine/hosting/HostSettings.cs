@@ -6,6 +6,9 @@ public sealed record HostSettings
     /// <summary>The folder that holds all saves.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Whether the files that earlier runs left in the data folder are deleted at the boot.</summary>
+    public bool StartsAfresh { get; init; }
+
     public required int Seed { get; init; }
 
     /// <summary>The source of the date and the time of day.</summary>

@@ -12,13 +12,15 @@ internal sealed class Store : IDisposable
     private bool _flushed;
 
     /// <exception cref="StartupException">The folder cannot be written, or another instance holds it.</exception>
-    public Store(string folder)
+    public Store(string folder, bool startsAfresh = false)
     {
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
             File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             _lock = TakeLock(Folder);
+            if (startsAfresh)
+                Array.ForEach([.. Directory.GetFiles(Folder).Where(file => Path.GetFileName(file) != LockName)], File.Delete);
             Values = _committed = PrefsFile.Load(PathOf(PrefsFile.Name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

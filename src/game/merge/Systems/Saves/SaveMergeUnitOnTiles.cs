@@ -12,12 +12,15 @@ public sealed class SaveMergeUnitOnTiles : IRunSystem
 
     public void Run()
     {
-        if (_dropped.IsEmpty && _requests.IsEmpty)
-            return;
+        if (!_dropped.IsEmpty || !_requests.IsEmpty)
+            Save(_units, _keys);
+    }
 
-        TypedArrayPrefs.SetInts(_keys.TypeIDSaveKey, _units.Select(unit => unit.Get<MergeUnit>().TypeID));
-        TypedArrayPrefs.SetInts(_keys.CurrentLevelSaveKey, _units.Select(unit => unit.Get<MergeUnit>().CurrentLevel));
-        TypedArrayPrefs.SetInts(_keys.TileIDSaveKey, _units.Select(unit => unit.Get<OnTile>().TileID));
+    public static void Save(IReadOnlyList<Entity> units, SaveConfig keys)
+    {
+        TypedArrayPrefs.SetInts(keys.TypeIDSaveKey, units.Select(unit => unit.Get<MergeUnit>().TypeID));
+        TypedArrayPrefs.SetInts(keys.CurrentLevelSaveKey, units.Select(unit => unit.Get<MergeUnit>().CurrentLevel));
+        TypedArrayPrefs.SetInts(keys.TileIDSaveKey, units.Select(unit => unit.Get<OnTile>().TileID));
         Prefs.Flush();
     }
 }
