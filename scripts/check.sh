@@ -8,3 +8,4 @@ dotnet build -c Release
 dotnet test -c Release --no-build
 scripts/check-window.sh
 scripts/check-round.sh
+scripts/check-autoplay.sh
