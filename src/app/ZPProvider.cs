@@ -9,6 +9,7 @@ using Modules.Zephrin.Core;
 using Modules.Zephrin.DailyMissions;
 using Modules.Zephrin.LateGame;
 using Modules.Zephrin.LootboxMechanic;
+using Modules.Zephrin.MergePopup;
 using Modules.Zephrin.Powerup;
 using Modules.Zephrin.WorldMap;
 using UAds;
@@ -211,6 +212,7 @@ public sealed class ZPProvider : ISystemsProvider
         new CameraShakeSystem(),
 
         // The merge offer.
+        new MergePopupRoomSystem(),
 
         // Daily missions.
 

@@ -10,6 +10,7 @@ using Zephrin.App.Merge;
 using Zephrin.App.Missions;
 using Zephrin.App.PiggyBank;
 using Zephrin.App.PowerUp;
+using Zephrin.App.Rooms;
 using Zephrin.App.Scenes;
 using Zephrin.App.Services;
 using Zephrin.App.Tools;
@@ -48,6 +49,7 @@ public static class ZephrinApp
 
         // The merge board.
         new MergeFeature(content, options),
+        new RoomsFeature(content),
 
         // Combat.
         new CombatFeature(content),

@@ -3,6 +3,7 @@ using Modules.UPhysics;
 using Modules.UserInput;
 using Modules.Zephrin.Config;
 using Zephrin.App.Hud;
+using Zephrin.App.Rooms;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.UI;
 
@@ -22,7 +23,7 @@ public sealed class GameScene
     private GameScene()
     {
         var eye = Add(new SceneObject("Main Camera"));
-        MainCamera = eye.Add(new Camera { IsMain = true, CullingMask = ~LayerMask.Of(GameLayers.Showcase) });
+        MainCamera = eye.Add(new Camera { IsMain = true, CullingMask = ~LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext) });
         Rig = eye.Add(new CameraRig());
     }
 
@@ -31,6 +32,8 @@ public sealed class GameScene
 
     /// <summary>Takes a feature's side button, or a piece for the gameplay screen or the merge controls.</summary>
     public HudPieces Hud { get; } = new();
+
+    public UnitPictures Pictures { get; } = new();
 
     /// <summary>The scene's root objects, dormant, in the order in which they are to come alive.</summary>
     public static IEnumerable<SceneObject> Build(IEnumerable<GameFeature> features)

@@ -17,4 +17,7 @@ public static class GameLayers
 
     /// <summary>The showcase rooms, which the main camera does not see.</summary>
     public static readonly int Showcase = Layers.Named("Showcase");
+
+    /// <summary>The second of two models that stand on one spot of a showcase room.</summary>
+    public static readonly int ShowcaseNext = Layers.Named("ShowcaseNext");
 }

@@ -1,0 +1,11 @@
+namespace Modules.Zephrin.DailyMissions;
+
+/// <summary>The room in which the day's reward unit stands.</summary>
+/// <param name="Root">Has a child for each kind, and under it one for each level.</param>
+public record struct DailyUnitRoom(Transform Root);
+
+/// <summary>Puts the daily unit's room on its entity.</summary>
+public sealed class DailyUnitRoomView(DailyUnitRoom room) : ViewComponent
+{
+    public override void EntityInit(Entity entity, World world, bool parentOnScene) => entity.Set(room);
+}
