@@ -25,9 +25,12 @@ public static class BossTemplates
     // In the order of their voices.
     private static readonly Design[] Designs =
     [
-        new(Dinosaur.Assemble, BossClips.Graph(Dinosaur.Attack), BossEffects.FireBreath, new(0, 2.6f, 2.1f), Skins(0x62C94F, 0xFF9A3D, 0x9B6BF0)),
-        new(Robot.Assemble, BossClips.Graph(Robot.Attack), BossEffects.Stamp, new(0, 0, 0.4f), Skins(0x3CC8BE, 0xF5BE32, 0x8E97B8)),
-        new(Octopus.Assemble, BossClips.Graph(Octopus.Attack), BossEffects.InkSpray, new(0, 1.9f, 1.8f), Skins(0xB569F2, 0xFF7FA8, 0x4FD39A))
+        new(Dinosaur.Assemble, BossClips.Graph(Dinosaur.Attack), BossEffects.FireBreath, new(0, 2.6f, 2.1f),
+            Skins(0x62C94F, 0xFF9A3D, 0x9B6BF0)),
+        new(Robot.Assemble, BossClips.Graph(Robot.Attack), BossEffects.Stamp, new(0, 0, 0.4f),
+            Skins(0x3CC8BE, 0xF5BE32, 0x8E97B8)),
+        new(Octopus.Assemble, BossClips.Graph(Octopus.Attack), BossEffects.InkSpray, new(0, 1.9f, 1.8f),
+            Skins(0xB569F2, 0xFF7FA8, 0x4FD39A))
         {
             IsLiquid = true,
         },
@@ -67,7 +70,12 @@ public static class BossTemplates
     private static ViewElement Unit(int kind)
     {
         var root = new SceneObject("Boss") { Layer = GameLayers.Enemy }.Turned(yaw: 180);
-        var body = root.Add(new BoxCollider { Center = new(0, 2, 0), Size = new(2 * Radius, 4, 2 * Radius), StopsBodies = false });
+        var body = root.Add(new BoxCollider
+        {
+            Center = new(0, 2, 0),
+            Size = new(2 * Radius, 4, 2 * Radius),
+            StopsBodies = false
+        });
         var view = root.AddChild(new SceneObject("View"));
         return root.With(
             new MergeUnitViewComponent(new MergeUnit { TypeID = kind, ViewRoot = view.Transform, Collider = body }),

@@ -82,7 +82,8 @@ internal static class Octopus
             var to = from + way * (length / Links);
             links.Add(Rod(from - way * 0.05f, to + way * 0.05f, Girth(link), sides: 8, endRadius: Girth(link + 1)));
             if (link % 2 == 0 && link > 0)
-                links.Add(Sphere(Girth(link) * 0.5f, sides: 6, bands: 3).Painted(Cream).At(from + new Vector3(-way.Y, way.X, 0) * Girth(link) * 0.7f));
+                links.Add(Sphere(Girth(link) * 0.5f, sides: 6, bands: 3).Painted(Cream)
+                    .At(from + new Vector3(-way.Y, way.X, 0) * Girth(link) * 0.7f));
 
             from = to;
         }
@@ -94,7 +95,8 @@ internal static class Octopus
 
     private static Shape Hat()
     {
-        (float, float)[] brim = [(-1.55f, -0.05f), (-0.85f, 0.45f), (-0.45f, 0.95f), (0, 1.08f), (0.45f, 0.95f), (0.85f, 0.45f), (1.55f, -0.05f)];
+        (float, float)[] brim = [(-1.55f, -0.05f), (-0.85f, 0.45f), (-0.45f, 0.95f), (0, 1.08f), (0.45f, 0.95f), (0.85f, 0.45f),
+            (1.55f, -0.05f)];
         return Group(
             Plaque(0.85f, 0.06f, brim).Painted(Coat.Hex(0x2E3870)),
             Plaque(0.6f, 0, brim).Scaled(1.09f, 1.1f, 1).Painted(Gold),

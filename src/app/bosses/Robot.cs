@@ -22,10 +22,12 @@ internal static class Robot
         Box(1.9f, 1.6f, 1.35f, bevel: 0.18f).Tapered(1.18f, 1.05f).At(y: 0.95f),
         Box(1.45f, 1.05f, 0.12f, bevel: 0.05f).Painted(Steel with { Glow = 0.3f }).At(0, 0.98f, 0.7f),
         Gauge().At(-0.28f, 1.02f, 0.78f),
-        Group(3, index => Sphere(0.12f, sides: 8, bands: 4).Painted(Coat.Hex(index switch { 0 => 0xFF4F4Fu, 1 => 0xFFD52Eu, _ => 0x5BE06Au }, 1))
+        Group(3, index => Sphere(0.12f, sides: 8, bands: 4)
+            .Painted(Coat.Hex(index switch { 0 => 0xFF4F4Fu, 1 => 0xFFD52Eu, _ => 0x5BE06Au }, 1))
             .At(0.42f, 1.28f - 0.3f * index, 0.78f)),
         Sphere(0.06f, sides: 5, bands: 3).Painted(Steel).Row(5, x: 0.36f).At(0, 0.32f, 0.68f),
-        Lathe(8, (0.17f, 0), (0.17f, 0.9f), (0.3f, 1.2f)).Painted(Gunmetal).Topped(Ink).Turned(z: -12).At(0.8f, 1.4f, -0.62f).Mirrored()));
+        Lathe(8, (0.17f, 0), (0.17f, 0.9f), (0.3f, 1.2f)).Painted(Gunmetal).Topped(Ink).Turned(z: -12).At(0.8f, 1.4f, -0.62f)
+            .Mirrored()));
 
     private static readonly Model HeadModel = new(() => Group(
         Cylinder(0.36f, 0.3f).Painted(Gunmetal),

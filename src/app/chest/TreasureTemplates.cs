@@ -25,7 +25,8 @@ internal static class TreasureTemplates
         Box(1.5f, 0.1f, 0.9f).Painted(Flame).At(y: 0.42f)).Standing());
 
     // About its hinge at the back.
-    private static readonly Model LidModel = new(() => Group(Vault(1.7f, 0.55f, Wood), Vault(0.2f, 0.59f, Gold).At(x: 0.58f).Mirrored())
+    private static readonly Model LidModel =
+        new(() => Group(Vault(1.7f, 0.55f, Wood), Vault(0.2f, 0.59f, Gold).At(x: 0.58f).Mirrored())
         .At(z: -0.55f));
 
     private static readonly Clip Rattle = Clip.Loop(1.2f).RotateX(Lid, (0, 0), (0.15f, 16), (0.3f, 0), (0.4f, 9), (0.5f, 0));
@@ -43,5 +44,6 @@ internal static class TreasureTemplates
     }
 
     private static Shape Vault(float width, float radius, Coat coat) => Profile(
-        width, 0, Enumerable.Range(0, 7).Select(step => (radius * Scalar.Cos(30 * step), radius * Scalar.Sin(30 * step)))).Painted(coat);
+        width, 0, Enumerable.Range(0, 7).Select(step => (radius * Scalar.Cos(30 * step), radius * Scalar.Sin(30 * step))))
+            .Painted(coat);
 }

@@ -1,6 +1,8 @@
 namespace Modules.Zephrin.Combat;
 
-/// <summary>How hard and for how many seconds things shake when they are hit. A frequency is the seconds between two shakes.</summary>
+/// <summary>
+/// How hard and for how many seconds things shake when they are hit. A frequency is the seconds between two shakes.
+/// </summary>
 public sealed record ShakeAnimConfig
 {
     /// <summary>Real seconds between two parts of a falling castle.</summary>
