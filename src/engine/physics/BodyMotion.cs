@@ -197,13 +197,12 @@ internal sealed class BodyMotion(Body body)
     private void FindColliders()
     {
         _colliders.Clear();
-        foreach (var collider in body.Object.FindAllInChildren<Collider>())
+        body.Object.FindAllInChildren(_colliders);
+        for (var i = _colliders.Count - 1; i >= 0; i--)
         {
-            if (collider is { IsActive: true, IsTrigger: false } and not RegionCollider
-                && collider.Object.FindInParents<Body>() == body)
-            {
-                _colliders.Add(collider);
-            }
+            var isSolid = _colliders[i] is { IsActive: true, IsTrigger: false } and not RegionCollider;
+            if (!isSolid || _colliders[i].Object.FindInParents<Body>() != body)
+                _colliders.RemoveAt(i);
         }
     }
 

@@ -24,8 +24,9 @@ internal sealed class TwinPool(World world, Action<Arbiter> onContact)
 
     public void Return(RigidBody twin)
     {
-        while (twin.Constraints.Count > 0)
-            world.Remove(twin.Constraints.First());
+        // A removal spoils the enumerator, so each takes a new one. A query would box it.
+        while (twin.Constraints.GetEnumerator() is var constraints && constraints.MoveNext())
+            world.Remove(constraints.Current);
 
         twin.ClearShapes(MassInertiaUpdateMode.Preserve);
         twin.MotionType = MotionType.Static;

@@ -129,9 +129,11 @@ public sealed class SceneObject
         FindAllInChildren<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Every script of a kind on this object and below it, in tree order.</summary>
-    public List<T> FindAllInChildren<T>(bool includeInactive = true) where T : class
+    public List<T> FindAllInChildren<T>(bool includeInactive = true) where T : class => FindAllInChildren<T>([], includeInactive);
+
+    /// <summary>Appends them to a list, and returns it.</summary>
+    public List<T> FindAllInChildren<T>(List<T> found, bool includeInactive = true) where T : class
     {
-        var found = new List<T>();
         Collect(found, includeInactive);
         return found;
     }
@@ -172,9 +174,7 @@ public sealed class SceneObject
             return;
 
         MarkDestroyed();
-        foreach (var script in FindAllInChildren<Script>())
-            script.Destroy();
-
+        DestroyScripts();
         Stage.RemoveRoot(this);
         if (Parent is { IsDestroyed: false })
         {
@@ -263,6 +263,17 @@ public sealed class SceneObject
         }
     }
 
+    // One list serves all objects. A callback that destroys another object works on its tail, and cuts that off again.
+    private void DestroyScripts()
+    {
+        var doomed = BootScoped<DoomedScripts>.Value;
+        var first = doomed.Count;
+        var end = FindAllInChildren(doomed).Count;
+        for (var i = first; i < end; i++)
+            doomed[i].Destroy();
+        doomed.RemoveRange(first, end - first);
+    }
+
     private void MarkDestroyed()
     {
         (IsDestroyed, IsLive, IsActive) = (true, false, false);
@@ -285,4 +296,6 @@ public sealed class SceneObject
                 child.Collect(found, includeInactive);
         }
     }
+
+    private sealed class DoomedScripts : List<Script>;
 }
