@@ -9,8 +9,9 @@ namespace Zephrin.App.Core;
 /// <summary>Victory and defeat. The header comes first, over the cheering field; then the field dims for the reward.</summary>
 internal static class ResultScreens
 {
-    private const float HeaderAt = 0.4f;
-    private const float RewardAt = 1.5f;
+    // Late enough for a castle to be seen falling.
+    private const float HeaderAt = 1.1f;
+    private const float RewardAt = 1.9f;
     private const float WheelAt = RewardAt + 0.15f;
     private const float ClaimAt = RewardAt + 0.3f;
 

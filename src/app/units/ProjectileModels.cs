@@ -7,7 +7,7 @@ namespace Zephrin.App.Units;
 /// <summary>What the units fire. Each call makes one new object that flies along +z; all are oversized, to be seen.</summary>
 public static class ProjectileModels
 {
-    private static readonly Model TracerModel = new(() => Streak(0.065f, 0.6f, Flame, Ember));
+    private static readonly Model TracerModel = new(() => Streak(0.085f, 0.7f, Flame, Ember));
 
     private static readonly Model SniperRoundModel = new(() => Streak(0.06f, 1.4f, White, Coat.Hex(0x4FE0FF)));
 

@@ -35,7 +35,7 @@ public sealed class StarPanelViewComponent : ViewComponent
     public HitPointPanel? HpPanel { get; init; }
 
     /// <summary>The share of health at which the bar appears.</summary>
-    public float HpBarShowDelta { get; init; } = 1;
+    public float HpBarShowDelta { get; init; } = 0.7f;
 
     public override void EntityInit(Entity entity, World world, bool parentOnScene)
     {
