@@ -6,11 +6,12 @@ namespace Zephrin.Engine.Particles;
 internal sealed class Emitter(ParticleStyle style, ParticleEffect effect)
 {
     private const int MostParticles = 400;
+    private const int StreamRoom = 48;
 
     // Steps of this many radians spread any number of points evenly around a circle.
     private const float GoldenAngle = 2.39996f;
 
-    private readonly List<Particle> _particles = new(style.Burst);
+    private readonly List<Particle> _particles = new(style.Burst + (style.PerSecond + style.PerUnit > 0 ? StreamRoom : 0));
     private double _time;
     private double _nextBurst;
     private float _owed;

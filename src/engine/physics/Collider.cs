@@ -3,13 +3,12 @@ namespace Zephrin.Engine.Physics;
 /// <summary>A shape that casts hit, triggers notice and falling bodies land on. It scales with its object.</summary>
 public abstract class Collider : Script
 {
+    private readonly Action _onMoved;
     private RoundedBox _volume;
     private bool _stale = true;
     private ColliderTable? _table;
 
-    private protected Collider()
-    {
-    }
+    private protected Collider() => _onMoved = Invalidate;
 
     /// <summary>A trigger stops nothing. An <see cref="ITriggerHandler"/> on either object hears of each touch.</summary>
     public bool IsTrigger { get; init; }
@@ -58,14 +57,14 @@ public abstract class Collider : Script
     {
         _stale = true;
         _table = PhysicsWorld.Current.Colliders;
-        Transform.Moved += Invalidate;
+        Transform.Moved += _onMoved;
         PhysicsWorld.Current.Add(this);
     }
 
     protected internal override void OnDisabled()
     {
         _table = null;
-        Transform.Moved -= Invalidate;
+        Transform.Moved -= _onMoved;
         PhysicsWorld.Current.Remove(this);
     }
 

@@ -6,7 +6,7 @@ namespace Modules.Zephrin.Combat.Components;
 /// A projectile's body in the scene. A battle fires thousands, so it is borrowed, and goes back to the spares of its kind
 /// when the entity ends.
 /// </summary>
-public readonly record struct ProjectileView(HideObjectsView Parts, SceneObject Object, Queue<ProjectileView> Spares)
+public readonly record struct ProjectileView(HideObjectsView Parts, SceneObject Object, Spares<ProjectileView> Spares)
     : IResetOnRemoval
 {
     public Transform Transform => Object.Transform;
@@ -14,6 +14,6 @@ public readonly record struct ProjectileView(HideObjectsView Parts, SceneObject 
     public void Reset()
     {
         Object.SetActive(false);
-        Spares.Enqueue(this);
+        Spares.Put(this);
     }
 }

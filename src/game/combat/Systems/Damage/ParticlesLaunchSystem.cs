@@ -7,30 +7,43 @@ public sealed class ParticlesLaunchSystem : IRunSystem
 {
     [Injected] private readonly Filter<Projectile, OnDestroyEffect, ProjectileView, TargetReachedSignal> _landed = null!;
 
-    // Effects are played again instead of made anew. The one that was played longest ago is at the head of its queue.
-    private readonly Dictionary<Template<ParticleEffect>, Queue<ParticleEffect>> _played = [];
+    private readonly Dictionary<Template<ParticleEffect>, Impacts> _impacts = [];
 
     public void Run()
     {
         foreach (var shot in _landed)
-            Play(shot.Get<OnDestroyEffect>().Effect, shot.Get<ProjectileView>().Transform.Position);
+        {
+            var template = shot.Get<OnDestroyEffect>().Effect;
+            if (!_impacts.TryGetValue(template, out var impacts))
+                _impacts[template] = impacts = new Impacts(template);
+            impacts.PlayAt(shot.Get<ProjectileView>().Transform.Position);
+        }
     }
 
-    private void Play(Template<ParticleEffect> template, Vector3 position)
+    /// <summary>The effects of one template, which are played again instead of made anew.</summary>
+    private sealed class Impacts(Template<ParticleEffect> template)
     {
-        if (!_played.TryGetValue(template, out var played))
-            _played[template] = played = [];
+        private readonly Spares<ParticleEffect> _spares = new(_ => Resting(template()));
+        private readonly Queue<ParticleEffect> _playing = [];
 
-        var effect = played.TryPeek(out var oldest) && !oldest.IsPlaying ? played.Dequeue() : null;
-        if (effect is not { IsDestroyed: false })
+        public void PlayAt(Vector3 position)
         {
-            effect = template();
-            effect.Object.FindAllInChildren<ParticleEffect>().ForEach(part => part.Mode = EffectMode.OnDemand);
-            Stage.Spawn(effect);
+            while (_playing.TryPeek(out var oldest) && !oldest.IsPlaying)
+            {
+                oldest.Object.SetActive(false);
+                _spares.Put(_playing.Dequeue());
+            }
+
+            var effect = _spares.Take();
+            effect.Object.At(position).SetActive(true);
+            _playing.Enqueue(effect);
         }
 
-        effect.Transform.Position = position;
-        effect.Play();
-        played.Enqueue(effect);
+        private static ParticleEffect Resting(ParticleEffect effect)
+        {
+            effect.Object.FindAllInChildren<ParticleEffect>().ForEach(part => part.Mode = EffectMode.WhenShown);
+            Stage.Spawn(effect.Object.Hidden());
+            return effect;
+        }
     }
 }

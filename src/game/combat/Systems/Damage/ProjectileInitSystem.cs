@@ -9,7 +9,7 @@ public sealed class ProjectileInitSystem : IRunSystem
     [Injected] private readonly ProjectilesConfig _config = null!;
     [Injected] private readonly World _world = null!;
 
-    private readonly Dictionary<ProjectileStats, Queue<ProjectileView>> _spares = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ProjectileStats, Spares<ProjectileView>> _spares = new(ReferenceEqualityComparer.Instance);
 
     public void Run()
     {
@@ -80,14 +80,13 @@ public sealed class ProjectileInitSystem : IRunSystem
     private ProjectileView Borrow(ProjectileStats kind)
     {
         if (!_spares.TryGetValue(kind, out var spares))
-            _spares[kind] = spares = [];
-        while (spares.TryDequeue(out var spare))
-        {
-            if (!spare.Object.IsDestroyed)
-                return spare;
-        }
-
-        var body = Stage.Spawn(kind.View!().Hidden());
-        return new ProjectileView(body.FindInChildren<HideObjectsView>()!, body, spares);
+            _spares[kind] = spares = SparesOf(kind.View!);
+        return spares.Take();
     }
+
+    private static Spares<ProjectileView> SparesOf(Template<SceneObject> template) => new(spares =>
+    {
+        var body = Stage.Spawn(template().Hidden());
+        return new ProjectileView(body.FindInChildren<HideObjectsView>()!, body, spares);
+    });
 }

@@ -1,5 +1,6 @@
 using Modules.VibroService;
 using Zephrin.Engine.Device;
+using Zephrin.Engine.Physics;
 using Zephrin.Engine.Tweens;
 
 namespace Modules.Zephrin.Combat;
@@ -50,6 +51,12 @@ public sealed class RagdollSwitcherSystem : IRunSystem
 
         // Bound to a part: the look's root may have its tweens killed by a last hit.
         if (look.RagdollColliders is [var first, ..] colliders)
-            Tween.After(LyingSeconds, () => Array.ForEach(colliders, collider => collider.Enabled = false)).BoundTo(first.Object);
+            Tween.After(LyingSeconds, () => TurnoffColliders(colliders)).BoundTo(first.Object);
+    }
+
+    private static void TurnoffColliders(Collider[] ragdollColliders)
+    {
+        foreach (var collider in ragdollColliders)
+            collider.Enabled = false;
     }
 }
