@@ -149,7 +149,7 @@ internal sealed class BodyMotion(Body body)
         if (_reshape)
         {
             FindColliders();
-            twin.ClearShapes(MassInertiaUpdateMode.Preserve);
+            SolidShape.RemoveAll(twin);
             AddShapes();
         }
 

@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Zephrin.Engine.Physics;
@@ -8,6 +9,13 @@ internal static class SolidShape
 {
     // The solver refuses a shape without thickness, which an object scaled to nothing would give.
     private const float Thinnest = 0.02f;
+
+    /// <summary>One by one, since the solver's own way of clearing a body allocates.</summary>
+    public static void RemoveAll(RigidBody twin)
+    {
+        while (twin.Shapes.Count > 0)
+            twin.RemoveShape(twin.Shapes[^1], MassInertiaUpdateMode.Preserve);
+    }
 
     /// <summary>The volume as seen from a body at the given place.</summary>
     public static RigidBodyShape Of(in RoundedBox volume, Vector3 position, Quaternion rotation)

@@ -28,7 +28,7 @@ internal sealed class TwinPool(World world, Action<Arbiter> onContact)
         while (twin.Constraints.GetEnumerator() is var constraints && constraints.MoveNext())
             world.Remove(constraints.Current);
 
-        twin.ClearShapes(MassInertiaUpdateMode.Preserve);
+        SolidShape.RemoveAll(twin);
         twin.MotionType = MotionType.Static;
         twin.Tag = null;
         _spare.Push(twin);
