@@ -32,9 +32,6 @@ public sealed partial class TestGame
             level["Zones"] = JsonNode.Parse($"[{zones}]");
         });
         prepare?.Invoke(game);
-        game.Start().Wait(0.5f);
-        if (!game.World.Any<GameState>())
-            game.World.CreateState<NextLevelState>();
-        return game.StartRound();
+        return game.Start().StartRound();
     }
 }

@@ -156,7 +156,9 @@ internal sealed class BodyMotion(Body body)
         if (_angularImpulse != Vector3.Zero)
             AngularVelocity += _angularImpulse / _inertia;
         _angularImpulse = Vector3.Zero;
-        if (disturbed)
+
+        // The solver may put a body back to sleep along with the heap that it has just left. Without a shape, nothing holds it.
+        if (disturbed || (_colliders.Count == 0 && body.UsesGravity && !twin.IsActive))
             twin.SetActivationState(true);
 
         // Nothing else stops a round head from rolling, or a limb from swaying, once the fall is over.

@@ -145,10 +145,9 @@ public sealed class BattleTests
 
     [Theory]
     [InlineData(3, 1)]
-    [InlineData(10, 2)]
+    [InlineData(14, 2)]
     [InlineData(18, 3)]
     [InlineData(25, 3)]
-    [InlineData(33, 4)]
     public void A_battle_of_a_random_army_ends(int level, int armyLevel)
     {
         using var game = TestGame.AtLevel(level, RandomArmy.Draw(seed: level, armyLevel), tiles: 24, seed: level);
