@@ -7,6 +7,7 @@ using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.DailyMissions;
+using Modules.Zephrin.IAPShop;
 using Modules.Zephrin.LateGame;
 using Modules.Zephrin.LootboxMechanic;
 using Modules.Zephrin.MergePopup;
@@ -68,6 +69,7 @@ public sealed class ZPProvider : ISystemsProvider
         // The room of the get-unit offer.
 
         // Units granted by missions, the shop and lootboxes.
+        new IAPRewardSystem(),
 
         // A developer's unit.
 

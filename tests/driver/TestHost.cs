@@ -44,6 +44,8 @@ public partial class TestHost : IDisposable
         }
     }
 
+    private protected Action? AfterFrame { get; set; }
+
     /// <summary>Starts the application on the data folder as it is.</summary>
     public void Boot() => Host = Host.Boot(
         new HostSettings { DataFolder = DataFolder, Seed = _seed, Time = Calendar, LogReader = Record }, Define());
@@ -56,6 +58,7 @@ public partial class TestHost : IDisposable
             Host.Step(FrameTime);
             if (!ExpectsErrors)
                 FailOnErrors();
+            AfterFrame?.Invoke();
         }
     }
 

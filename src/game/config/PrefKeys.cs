@@ -31,6 +31,7 @@ public static class PrefKeys
     // Rewards.
     public const string DailyMissions = "tvc_dm_sk";
     public const string DailyUnitOwed = "qv_zp_daily_unit_reward_key";
+    public const string UnitsOwed = "units_owed";
     public const string ShopPacksOwed = "qv_zp_iap_save_key";
     public const string PiggyBankAmount = "qv_zp_piggy_bank_amount";
     public const string PiggyBankShowScreen = "qv_zp_piggy_bank_show_screen";

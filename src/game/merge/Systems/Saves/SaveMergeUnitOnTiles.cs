@@ -16,11 +16,16 @@ public sealed class SaveMergeUnitOnTiles : IRunSystem
             Save(_units, _keys);
     }
 
-    public static void Save(IReadOnlyList<Entity> units, SaveConfig keys)
+    public static void Save(IReadOnlyList<Entity> units, SaveConfig keys) => Write(keys, [.. units.Select(Describe)]);
+
+    internal static EmptyMergeUnit Describe(Entity unit) =>
+        new(unit.Get<MergeUnit>().TypeID, unit.Get<MergeUnit>().CurrentLevel, unit.Get<OnTile>().TileID);
+
+    internal static void Write(SaveConfig keys, IReadOnlyList<EmptyMergeUnit> units)
     {
-        TypedArrayPrefs.SetInts(keys.TypeIDSaveKey, units.Select(unit => unit.Get<MergeUnit>().TypeID));
-        TypedArrayPrefs.SetInts(keys.CurrentLevelSaveKey, units.Select(unit => unit.Get<MergeUnit>().CurrentLevel));
-        TypedArrayPrefs.SetInts(keys.TileIDSaveKey, units.Select(unit => unit.Get<OnTile>().TileID));
+        TypedArrayPrefs.SetInts(keys.TypeIDSaveKey, units.Select(unit => unit.TypeID));
+        TypedArrayPrefs.SetInts(keys.CurrentLevelSaveKey, units.Select(unit => unit.Level));
+        TypedArrayPrefs.SetInts(keys.TileIDSaveKey, units.Select(unit => unit.TileID));
         Prefs.Flush();
     }
 }

@@ -17,6 +17,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     [Injected] private readonly Filter<TileViewRef>.Without<LockedTag> _unlocked = null!;
     [Injected] private readonly Filter<TileViewRef> _tiles = null!;
     [Injected] private readonly UnitSpawnChance _chance = null!;
+    [Injected] private readonly SaveConfig _keys = null!;
     [Injected] private readonly PricesConfig _prices = null!;
     [Injected] private readonly BoughtMonstersAmountPrefsManager _bought = null!;
     [Injected] private readonly WalletsFacade _wallets = null!;
@@ -32,6 +33,17 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
 
         if (!_purchases.IsEmpty && _sellHint.IsEmpty && GetEmptyTileID() is { } tile)
             Buy(tile);
+        if (!_arriving.IsEmpty)
+            SaveBoardWithArrivals();
+    }
+
+    // The board takes its orders a frame later, but they belong in the same write as their price.
+    private void SaveBoardWithArrivals()
+    {
+        var arrivals = _arriving.Select(order => order.Get<PurhaceMergeUnitSignal>())
+            .Where(order => order.TileID != OnTile.Nowhere)
+            .Select(order => new EmptyMergeUnit(order.TypeID, order.Level, order.TileID));
+        SaveMergeUnitOnTiles.Write(_keys, [.. _units.Select(SaveMergeUnitOnTiles.Describe), .. arrivals]);
     }
 
     private static void SaveBoughtOnThisLevel(bool bought)
