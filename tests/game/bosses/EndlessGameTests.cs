@@ -37,9 +37,11 @@ public sealed class EndlessGameTests
         var (ours, theirs) = (Muster(game.World.GetFilter<Filter<MergeUnit, AllyTag>>()), Army(game));
         var shift = theirs[0].WorldPosition.Z - ours[0].WorldPosition.Z;
         Assert.Equal(8, theirs.Length);
-        Assert.Equal(ours.Select(unit => unit with { ID = unit.ID + 5, WorldPosition = unit.WorldPosition + Axis.Forward * shift }), theirs, Same);
+        Assert.Equal(ours.Select(unit =>
+            unit with { ID = unit.ID + 5, WorldPosition = unit.WorldPosition + Axis.Forward * shift }), theirs, Same);
         var zone = game.World.All<ClonedUnitAreaTag>().Single().Get<CombatTriggerArea>().Collider.Bounds;
-        Assert.Equal(zone.Center.Z, (theirs.Min(unit => unit.WorldPosition.Z) + theirs.Max(unit => unit.WorldPosition.Z)) / 2, 0.01f);
+        Assert.Equal(zone.Center.Z, (theirs.Min(unit => unit.WorldPosition.Z) + theirs.Max(unit => unit.WorldPosition.Z)) / 2,
+            0.01f);
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public sealed class EndlessGameTests
             Assert.Equal(boss, game.Boss.Get<MergeUnit>().TypeID);
             game.Attack();
             game.WaitUntil(() => game.World.Any<CombatInProgressTag>());
-            Assert.Equal([6, 6, 8, 8], game.Enemies().Where(unit => unit.Has<ActiveTag>()).Select(unit => unit.Get<MergeUnit>().TypeID).Order());
+            Assert.Equal([6, 6, 8, 8],
+                game.Enemies().Where(unit => unit.Has<ActiveTag>()).Select(unit => unit.Get<MergeUnit>().TypeID).Order());
             game.Retreat();
         }
     }
@@ -138,13 +141,15 @@ public sealed class EndlessGameTests
         {
             game.Attack();
             var boss = game.Boss.Get<CombatUnit>();
-            Assert.Equal(Systems().Shared<BossStatsConfig>().GetBossStats(step), (boss.DefaultHP, boss.AttackPower, boss.SplashAttackPower));
+            Assert.Equal(Systems().Shared<BossStatsConfig>().GetBossStats(step),
+                (boss.DefaultHP, boss.AttackPower, boss.SplashAttackPower));
         }
 
         using var siege = Endless(ClonesAndCastle, [Sniper(0)], level);
         siege.Attack();
         var castle = siege.World.All<GateTag>().Single().Get<Tower>();
-        Assert.Equal(Systems().Shared<CastleStatsConfig>().GetCasteStats(step), (castle.HP, castle.Units[1].Get<CombatUnit>().AttackPower));
+        Assert.Equal(Systems().Shared<CastleStatsConfig>().GetCasteStats(step),
+            (castle.HP, castle.Units[1].Get<CombatUnit>().AttackPower));
     }
 
     [Theory]
@@ -167,8 +172,10 @@ public sealed class EndlessGameTests
 
         bool AllSound()
         {
-            foreach (var unit in game.World.All<CombatUnit>().Where(unit => unit.IsStanding).Select(unit => unit.Get<CombatUnit>()))
-                Assert.All([unit.HP, unit.DefaultHP, unit.AttackPower], number => Assert.InRange(number, float.Epsilon, float.MaxValue));
+            foreach (var unit in game.World.All<CombatUnit>().Where(unit => unit.IsStanding)
+                .Select(unit => unit.Get<CombatUnit>()))
+                Assert.All([unit.HP, unit.DefaultHP, unit.AttackPower],
+                    number => Assert.InRange(number, float.Epsilon, float.MaxValue));
 
             Assert.All(game.World.All<Tower>().Where(tower => tower.IsStanding), tower => Assert.True(tower.HP() > 0));
             return true;
@@ -184,7 +191,8 @@ public sealed class EndlessGameTests
             save?.Invoke();
         });
         game.EditZones("levels/endless_1", zones);
-        game.EditContent("config/levels", config => config["TemplateLevels"] = new JsonArray([.. Enumerable.Repeat("levels/endless_1", 5)]));
+        game.EditContent("config/levels",
+            config => config["TemplateLevels"] = new JsonArray([.. Enumerable.Repeat("levels/endless_1", 5)]));
         game.EditContent("config/units_replace_rules", rules => rules["ReplaceChance"] = unitChance);
         game.EditContent("config/tower_replace_rule", rules => rules["ReplaceChance"] = towerChance);
         return game.Start().StartRound();
@@ -207,7 +215,8 @@ public sealed class EndlessGameTests
     [
         .. army.Select(unit => unit.TryGet<Tower>(out var tower)
                 ? new EnemyUnitTemplate(tower.UnitID, tower.UnitsLevel, unit.Transform.Position, tower.Units.Length)
-                : new EnemyUnitTemplate(unit.Get<MergeUnit>().TypeID, unit.Get<MergeUnit>().CurrentLevel, unit.Transform.Position))
+                : new EnemyUnitTemplate(unit.Get<MergeUnit>().TypeID, unit.Get<MergeUnit>().CurrentLevel,
+                    unit.Transform.Position))
             .OrderBy(unit => (MathF.Round(unit.WorldPosition.X, 2), unit.WorldPosition.Z)),
     ];
 

@@ -61,7 +61,8 @@ public sealed class MissileTests
     [Fact]
     public void A_missile_on_the_road_hurts_less_towards_its_rim_and_leaves_nothing_behind()
     {
-        using var game = Battle("""{ "Formations": [{ "Shape": "Line", "Kind": "Tank", "Count": 3 }] }""", [Soldier(0)], pause: 60);
+        using var game =
+            Battle("""{ "Formations": [{ "Shape": "Line", "Kind": "Tank", "Count": 3 }] }""", [Soldier(0)], pause: 60);
         var tanks = game.Enemies().OrderBy(tank => tank.Transform.Position.X).ToArray();
         game.Attack();
         game.Wait(3);
@@ -164,7 +165,8 @@ public sealed class MissileTests
         using var game = Battle(LoneSoldier, [Soldier(0)], pause: 60);
         var shared = Systems();
         var spawner = new SystemGroup(game.World, "Reinforcements").Add(new ReinforcementsSpawnSystem())
-            .Inject(shared.Shared<ReinforcementsConfig>()).Inject(shared.Shared<UnitViewConfig>()).Inject(shared.Shared<ParticlesConfig>());
+            .Inject(shared.Shared<ReinforcementsConfig>()).Inject(shared.Shared<UnitViewConfig>())
+                .Inject(shared.Shared<ParticlesConfig>());
         spawner.Init();
         game.Attack();
         game.Wait(3);

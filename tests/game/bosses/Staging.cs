@@ -8,7 +8,9 @@ internal static class Staging
 {
     public const int Level = 3;
 
-    /// <summary>The merge step of a level with these zones, and missiles that charge quickly and do 100 at their centre.</summary>
+    /// <summary>
+    /// The merge step of a level with these zones, and missiles that charge quickly and do 100 at their centre.
+    /// </summary>
     /// <param name="pause">Seconds for which the army stands after the attack command.</param>
     public static TestGame Battle(string zones, BoardUnit[] board, float pause = 1, float fall = 0.7f, Action? save = null)
     {
@@ -25,7 +27,8 @@ internal static class Staging
         return game.Start().StartRound();
     }
 
-    public static string BossZone(int kind, int level = 0) => $$"""{ "Boss": { "Kind": {{kind}}, "Level": {{level}}, "At": [0, 3] } }""";
+    public static string BossZone(int kind, int level = 0) =>
+        $$"""{ "Boss": { "Kind": {{kind}}, "Level": {{level}}, "At": [0, 3] } }""";
 
     public static void EditZones(this TestGame game, string level, string zones) =>
         game.EditContent(level, plan => (plan["Strength"], plan["Zones"]) = (0, JsonNode.Parse($"[{zones}]")));
@@ -34,5 +37,6 @@ internal static class Staging
 
     public static Entity[] Enemies(this TestGame game) => [.. game.World.GetFilter<Filter<CombatUnit, EnemyTag>>()];
 
-    public static SystemGroup Systems() => Stage.Roots.Select(root => root.Find<EcsStartup>()).OfType<EcsStartup>().Single().UpdateSystems!;
+    public static SystemGroup Systems() =>
+        Stage.Roots.Select(root => root.Find<EcsStartup>()).OfType<EcsStartup>().Single().UpdateSystems!;
 }

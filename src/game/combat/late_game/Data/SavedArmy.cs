@@ -13,7 +13,8 @@ public static class SavedArmy
             var kinds = TypedArrayPrefs.GetInts(keys.TypeIDSaveKey);
             var levels = TypedArrayPrefs.GetInts(keys.CurrentLevelSaveKey);
             var places = TypedArrayPrefs.GetVectors(keys.PositionSaveKey);
-            var amounts = Prefs.Has(keys.EnemyTowerSaveKey) ? TypedArrayPrefs.GetInts(keys.EnemyTowerSaveKey) : new int[kinds.Length];
+            var amounts =
+                Prefs.Has(keys.EnemyTowerSaveKey) ? TypedArrayPrefs.GetInts(keys.EnemyTowerSaveKey) : new int[kinds.Length];
             return levels.Length == kinds.Length && places.Length == kinds.Length && amounts.Length == kinds.Length
                 ? [.. kinds.Select((kind, i) => new EnemyUnitTemplate(kind, levels[i], places[i], amounts[i]))]
                 : [];

@@ -2,7 +2,9 @@ using Zephrin.Engine.Storage;
 
 namespace Modules.Zephrin.LateGame;
 
-/// <summary>Forgets the saved army after a win. On a new level it brings that army back, or asks for a copy of the board.</summary>
+/// <summary>
+/// Forgets the saved army after a win. On a new level it brings that army back, or asks for a copy of the board.
+/// </summary>
 public sealed class LoadLateGameUnits : IRunSystem
 {
     // Far more than the board measures.

@@ -24,7 +24,8 @@ public sealed class SpawnEnemyArmy : IRunSystem
         _restored.DestroyAll();
     }
 
-    private Entity SpawnUnit(EnemyUnitTemplate unit) => _world.SpawnFighter(_views, unit.ID, unit.Level, unit.WorldPosition, yaw: 180);
+    private Entity SpawnUnit(EnemyUnitTemplate unit) =>
+        _world.SpawnFighter(_views, unit.ID, unit.Level, unit.WorldPosition, yaw: 180);
 
     private Entity SpawnTower(EnemyUnitTemplate garrison)
     {

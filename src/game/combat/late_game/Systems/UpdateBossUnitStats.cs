@@ -16,7 +16,8 @@ public sealed class UpdateBossUnitStats : IRunSystem
         foreach (var entity in _bosses)
         {
             ref var boss = ref entity.Get<CombatUnit>();
-            (boss.HP, boss.AttackPower, boss.SplashAttackPower) = _stats.GetBossStats(_config.GrowthStep(_config.BossLevelRepeat));
+            (boss.HP, boss.AttackPower, boss.SplashAttackPower) =
+                _stats.GetBossStats(_config.GrowthStep(_config.BossLevelRepeat));
             boss.DefaultHP = boss.HP;
         }
     }

@@ -15,7 +15,9 @@ public sealed record AdditionalPowerUpView
     [JsonIgnore]
     public Template<ViewElement> View { get; init; } = null!;
 
-    /// <summary>It removes itself. If it is a <see cref="CustomazibleEffect"/>, its part 0 is made as wide as the blast.</summary>
+    /// <summary>
+    /// It removes itself. If it is a <see cref="CustomazibleEffect"/>, its part 0 is made as wide as the blast.
+    /// </summary>
     [JsonIgnore]
     public Template<SceneObject> ImpactFX { get; init; } = null!;
 
