@@ -57,7 +57,7 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed)
     private static SceneObject Border(float roadEnd)
     {
         // Only its measures are used, so it need not take part in physics.
-        var box = new BoxCollider { Size = new Vector3(RoadWidth - 1, 2, roadEnd - RoadStart), IsTrigger = true, Enabled = false };
+        var box = new BoxCollider { Size = new(RoadWidth - 1, 2, roadEnd - RoadStart), IsTrigger = true, Enabled = false };
         return new SceneObject("Border").At(0, 0, (RoadStart + roadEnd) / 2).With(box, new LevelBorderView(box));
     }
 

@@ -50,7 +50,8 @@ internal static class LevelCameras
             Parts.Pivot("Far left", new Vector3(-HalfWidth, 1.5f, Foresight)),
             Parts.Pivot("Far right", new Vector3(HalfWidth, 1.5f, Foresight)));
         var group = new TargetGroup(north.Tree().Concat(south.Tree()).Select(point => point.Transform));
-        return new SceneObject("Battle rig").WithChildren(north, south).With(group, new ViewElement(), new CameraPointViewComponent
+        var rig = new SceneObject("Battle rig").WithChildren(north, south);
+        return rig.With(group, new ViewElement(), new CameraPointViewComponent
         {
             CameraPointType = CameraPointType.CombatStep,
             North = north.Transform,

@@ -6,7 +6,7 @@ using Zephrin.App.Scenes;
 
 namespace Zephrin.App.Levels;
 
-/// <summary>The campaign's levels, the endless game's templates, the spawner that loads them and the cameras that show them.</summary>
+/// <summary>The levels, the spawner that loads them and the cameras that show them.</summary>
 internal sealed class LevelsFeature : GameFeature
 {
     private const int LevelsPerRegion = 5;
@@ -52,7 +52,8 @@ internal sealed class LevelsFeature : GameFeature
         rules.Each(levels.Levels, nameof(levels.Levels), CheckAddress);
         rules.Each(levels.TemplateLevels, nameof(levels.TemplateLevels), CheckAddress);
 
-        void CheckAddress(string address, ContentRules its) => its.Require(content.Has(address), "", $"there is no level \"{address}\"");
+        void CheckAddress(string address, ContentRules its) =>
+            its.Require(content.Has(address), "", $"there is no level \"{address}\"");
     }
 
     private static void Check(GameplayCameraConfig cameras, ContentRules rules)

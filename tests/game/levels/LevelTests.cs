@@ -33,6 +33,7 @@ public sealed class LevelTests
             Assert.Equal(game.World.All<EnemyTag>().Select(Id).Order(), collected.Concat(manned).Select(Id).Order());
             Assert.All(zones, zone => Assert.True(zone.Distance > Battlefield.BoardFront));
             Assert.All(game.World.All<EnemyTag>(), enemy => Assert.True(enemy.Has<Tower>() || enemy.Has<MergeUnitView>()));
+            Assert.Equal(level % 5 == 3, game.World.Any<BossTag>());
             Assert.Equal(level % 5 == 4, game.World.Any<GateTag>());
             Assert.Equal(level >= Collection.Levels.Length, game.World.Any<ClonedUnitAreaTag>());
         }
@@ -43,9 +44,10 @@ public sealed class LevelTests
     [Fact]
     public void No_two_levels_of_the_campaign_have_the_same_formations()
     {
-        var formations = Collection.Levels.Select(address => Content.Load<LevelPlan>(address).Zones.SelectMany(zone => zone.Formations));
+        var formations = Collection.Levels.Select(address => string.Join(' ',
+            Content.Load<LevelPlan>(address).Zones.SelectMany(zone => zone.Formations).Select(group => (group.Shape, group.Kind))));
 
-        Assert.Equal(35, formations.Select(level => string.Join(' ', level.Select(group => (group.Shape, group.Kind)))).Distinct().Count());
+        Assert.Equal(35, formations.Distinct().Count());
     }
 
     [Theory]
@@ -64,7 +66,8 @@ public sealed class LevelTests
     [Theory]
     [InlineData("meadow_1", "[{}]", "Zones[0]: must hold an enemy")]
     [InlineData("meadow_1", """[{ "Formations": [{ "Shape": "Line", "Kind": "Tank", "Count": 6 }] }]""", "stands off the road")]
-    [InlineData("meadow_1", """[{ "Formations": [{ "Shape": "Line", "Kind": "Tank", "Count": 1, "Flanks": true }] }]""", "no room")]
+    [InlineData("meadow_1", """[{ "Formations": [{ "Shape": "Line", "Kind": "Tank", "Count": 1, "Flanks": true }] }]""",
+        "no room")]
     [InlineData("meadow_1", """[{ "Castle": { "HP": 100, "Count": 0 } }]""", "Zones[0].Castle.Count: must be from 1")]
     [InlineData("meadow_1", """[{ "Castle": { "HP": 100, "Count": 2 } }, {}]""", "a castle in the last one only")]
     [InlineData("meadow_1", """[{ "Boss": { "Kind": 3, "Level": 0, "At": [0, 0] } }]""", "Boss.Kind: must be a boss")]

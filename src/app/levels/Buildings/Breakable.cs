@@ -4,7 +4,7 @@ using Zephrin.Engine.Physics;
 
 namespace Zephrin.App.Levels;
 
-/// <summary>A part of a building, made of toy bricks: one mesh while it stands, and a loose body for each brick when it falls.</summary>
+/// <summary>A part of a building: one mesh while it stands, and a loose body for each brick when it falls.</summary>
 internal sealed class Breakable(IReadOnlyList<Shape> bricks)
 {
     // Bricks that touch at the start would be flung apart.

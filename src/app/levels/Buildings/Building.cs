@@ -29,7 +29,8 @@ internal sealed record Building(string Name, IReadOnlyList<(SceneObject Intact, 
     public ViewElement Build(Garrison garrison)
     {
         var root = new SceneObject(Name) { Layer = GameLayers.Enemy };
-        var model = root.AddChild(new SceneObject("Model").WithChildren(Sections.SelectMany(part => new[] { part.Intact, part.Broken })));
+        var model = root.AddChild(new SceneObject("Model"))
+            .WithChildren(Sections.SelectMany(part => new[] { part.Intact, part.Broken }));
         var chips = BattleEffects.Chips().Played(EffectMode.OnDemand);
         root.AddChild(chips.Object.At(0, 1.1f, Body.Min.Z - 0.2f));
 

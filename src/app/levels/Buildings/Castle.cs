@@ -44,7 +44,7 @@ public static class Castle
         return new Building("Castle", sections)
         {
             IsGate = true,
-            Body = Bounds.Between(new Vector3(-Battlefield.RoadHalfWidth, 0, 0), new Vector3(Battlefield.RoadHalfWidth, GateRoof, Depth)),
+            Body = Bounds.Between(new(-Battlefield.RoadHalfWidth, 0, 0), new(Battlefield.RoadHalfWidth, GateRoof, Depth)),
             SpawnPoints = Posts.Select((post, index) => post - spiral[index]),
             RangeBonus = 6,
             BarPlace = new Vector3(0, GateRoof + 2.4f, 1),

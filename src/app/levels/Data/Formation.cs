@@ -34,7 +34,7 @@ public static class Formations
     {
         var places = Enumerable.Range(0, count).Select(index => Place(formation, index, count)).ToArray();
         var front = places.Min(place => place.Y);
-        return [.. places.Select(place => place with { Y = place.Y - front }).OrderBy(place => MathF.Round(Math.Abs(place.X), 2))];
+        return [.. places.Select(at => at with { Y = at.Y - front }).OrderBy(at => MathF.Round(Math.Abs(at.X), 2))];
     }
 
     private static Vector2 Place(Formation formation, int index, int count)

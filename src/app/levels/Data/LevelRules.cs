@@ -15,7 +15,8 @@ internal static class LevelRules
 
     public static void CheckEndless(LevelPlan level, ContentRules rules)
     {
-        rules.Require(level.Zones.Count(zone => zone.Endless == EndlessRole.Clones) == 1, "Zones", "must have one zone for clones");
+        rules.Require(level.Zones.Count(zone => zone.Endless == EndlessRole.Clones) == 1, "Zones",
+            "must have one zone for clones");
         rules.Each(level.Zones, "Zones", (zone, its) =>
         {
             // Every building of the level joins the clones' fight.
@@ -29,9 +30,11 @@ internal static class LevelRules
 
     private static void Check(LevelPlan level, ContentRules rules)
     {
-        rules.Require(level.Strength is >= 0 and <= UnitModels.Levels - 1, "Strength", $"must be from 0 to {UnitModels.Levels - 1}");
+        rules.Require(level.Strength is >= 0 and <= UnitModels.Levels - 1, "Strength",
+            $"must be from 0 to {UnitModels.Levels - 1}");
         rules.Require(level.Zones.Length > 0, "Zones", "must not be empty");
-        rules.Require(level.Zones.SkipLast(1).All(zone => zone.Castle is null), "Zones", "may have a castle in the last one only");
+        rules.Require(level.Zones.SkipLast(1).All(zone => zone.Castle is null), "Zones",
+            "may have a castle in the last one only");
         rules.Each(level.Zones, "Zones", CheckPlan);
         rules.Each(ZoneLayout.Of(level), "Zones", CheckRoom);
     }
@@ -40,7 +43,7 @@ internal static class LevelRules
     {
         rules.Require(zone is not { Formations: [], Towers: [], Boss: null, Castle: null, Endless: EndlessRole.None }, "",
             "must hold an enemy");
-        rules.Each(zone.Formations, "Formations", (formation, its) => its.Require(formation.Count > 0, "Count", "must be at least 1"));
+        rules.Each(zone.Formations, "Formations", (group, its) => its.Require(group.Count > 0, "Count", "must be at least 1"));
         rules.Each(zone.Towers, "Towers", (tower, its) => CheckBuilding(tower, Towers.MostSoldiers, its, ""));
         if (zone.Castle is { } castle)
             CheckBuilding(castle, Castle.MostSoldiers, rules, "Castle.");

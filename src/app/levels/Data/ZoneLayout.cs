@@ -91,7 +91,8 @@ internal sealed class ZoneLayout
                 new Defender(EnemyKindOf(formation.Kind), level.LevelOf(formation.Rank, index, formation.Count), at, radius)));
     }
 
-    private Vector3[] Sides(Vector2 place, bool both) => both ? [InWorld(place), InWorld(place with { X = -place.X })] : [InWorld(place)];
+    private Vector3[] Sides(Vector2 place, bool both) =>
+        both ? [InWorld(place), InWorld(place with { X = -place.X })] : [InWorld(place)];
 
     private Vector3 InWorld(Vector2 place) => new(place.X, 0, Front + place.Y);
 }

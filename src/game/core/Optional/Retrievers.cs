@@ -3,7 +3,7 @@ using Modules.Zephrin.Tutorial;
 
 namespace Modules.Zephrin.RemoteConfig;
 
-/// <summary>The hook for updating one configuration. The game has no remote source, so each leaves its target as shipped.</summary>
+/// <summary>The hook for updating one configuration. With no remote source, each leaves its target as shipped.</summary>
 public abstract record ConfigRetriever<TConfig>(TConfig TargetConfig) : IRemoteConfigRetriever
 {
     public virtual void Retreive()
@@ -18,6 +18,7 @@ public sealed record HintConfigRetriever(HintConfig TargetConfig) : ConfigRetrie
 
 public sealed record LevelsOrderRetriever(LevelsCollection TargetConfig) : ConfigRetriever<LevelsCollection>(TargetConfig);
 
-public sealed record MergeScreenHintsRetriever(TutorialStepsConfig TargetConfig) : ConfigRetriever<TutorialStepsConfig>(TargetConfig);
+public sealed record MergeScreenHintsRetriever(TutorialStepsConfig TargetConfig)
+    : ConfigRetriever<TutorialStepsConfig>(TargetConfig);
 
 public sealed record TileConfigRetriever(TileConfig TargetConfig) : ConfigRetriever<TileConfig>(TargetConfig);

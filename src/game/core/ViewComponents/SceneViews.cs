@@ -15,7 +15,8 @@ public sealed class HideObjectsView(params SceneObject[] toHide) : ViewComponent
 {
     public Action? OnHide { get; init; }
 
-    public override void EntityInit(Entity entity, World world, bool parentOnScene) => entity.Set(new HideObjects(toHide, OnHide));
+    public override void EntityInit(Entity entity, World world, bool parentOnScene) =>
+        entity.Set(new HideObjects(toHide, OnHide));
 }
 
 /// <summary>Names the health bar of a building or a boss, which starts hidden.</summary>
