@@ -33,7 +33,7 @@ public sealed class LevelTests
             Assert.Equal(game.World.All<EnemyTag>().Select(Id).Order(), collected.Concat(manned).Select(Id).Order());
             Assert.All(zones, zone => Assert.True(zone.Distance > Battlefield.BoardFront));
             Assert.All(game.World.All<EnemyTag>(), enemy => Assert.True(enemy.Has<Tower>() || enemy.Has<MergeUnitView>()));
-            Assert.Equal(level % 5 == 3, game.World.Any<BossTag>());
+            Assert.Equal(level % 5 == 3, game.World.Any<BossTag>() || game.World.Any<BossUnitArea>());
             Assert.Equal(level % 5 == 4, game.World.Any<GateTag>());
             Assert.Equal(level >= Collection.Levels.Length, game.World.Any<ClonedUnitAreaTag>());
         }
