@@ -1,4 +1,3 @@
-using Modules.Zephrin.WorldMap;
 using Zephrin.App.ModelKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.Animation;
@@ -40,13 +39,15 @@ internal static class MapFigures
         Box(1, 0.42f, 0.7f).Painted(Stone).At(y: 0.21f),
         Box(0.15f, 0.12f, 0.1f).Painted(Stone).At(0, 0.48f, 0.3f).Row(3, x: 0.25f),
         Box(0.28f, 0.3f, 0.05f).Painted(Leather).At(0, 0.15f, 0.36f),
-        Turret(0.19f, 0.6f).At(0.5f).Row(2, z: 0.66f).Mirrored(),
+        Turret(0.16f, 0.52f).At(0.52f).Row(2, z: 0.56f).Mirrored(),
         Turret(0.27f, 0.95f).At(z: -0.08f),
         Box(0.1f, 0.17f, 0.05f).Painted(Lamp).At(0, 0.74f, 0.17f)));
 
     public static SceneObject Player(out Transform arrow)
     {
         var soldier = UnitModels.Portrait(UnitKind.Soldier, level: 1);
+        // The camera is high above him, and he looks up at it.
+        soldier.Object.FindNamed(PartNames.Head)!.Turned(pitch: -30);
         soldier.Shadow.Get<BlobShadow>().GroundHeight = null;
         var pointer = Parts.Pivot("Arrow", new(0, 0.16f, 0.55f)).With(new Animator(Nudge)).WithChildren(Pointer.Part(Body, Piece));
         arrow = pointer.Transform;
@@ -58,11 +59,7 @@ internal static class MapFigures
         new SceneObject("Stance").Scaled(0.62f).Turned(pitch: -14).WithChildren(Brute.Part(Body, Piece)));
 
     public static SceneObject Base() => new SceneObject("Base").With(Shadow()).WithChildren(
-        Fortress.Part(Body, Piece).Scaled(0.62f).Turned(yaw: -14));
-
-    /// <summary>The pin that hops over the region that is to be attacked next.</summary>
-    public static SceneObject Pin() => new SceneObject("Pin").With(new TrackToCamera(), new Animator(Nudge)).WithChildren(
-        new SceneObject("Downwards").Turned(pitch: 90).Scaled(1.9f).WithChildren(Pointer.Part(Body, Piece with { CastsShadow = false })));
+        Fortress.Part(Body, Piece).Scaled(0.66f).Turned(pitch: -8));
 
     private static BlobShadow Shadow() => new(0.42f) { GroundHeight = null };
 

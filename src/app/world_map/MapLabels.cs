@@ -15,6 +15,9 @@ internal static class MapLabels
     private const float OverviewPixel = 0.0072f;
     private const float RegionPixel = 0.0048f;
 
+    private static readonly Sprite Marker =
+        Sticker.Paint(s => s.Piece("M50 95C36 76 16 62 16 39a34 34 0 0 1 68 0C84 62 64 76 50 95z", Ink.Orange), size: 224);
+
     private static readonly AnimationGraph Earning = new AnimationGraph()
         .State("Rest", Clip.Loop(1).Scale(Bubble, (0, 1), (1, 1)))
         .State("Tick", Clip.Once(0.35f).Scale(Bubble, (0, 1), (0.35f, 1.2f), (1, 1)))
@@ -41,6 +44,12 @@ internal static class MapLabels
     /// <summary>A region's name, with a padlock to be shown while it is out of reach.</summary>
     public static SceneObject Signpost(string name, out SceneObject padlock) =>
         InWorld("Signpost", OverviewPixel, Plate(Art(Icon.Lock, 46).Keep(out padlock), Text(name, TextSize.Small)));
+
+    /// <summary>The pin that hops over the region that is to be attacked next.</summary>
+    public static SceneObject Pin() => InWorld("Pin", OverviewPixel, Stack(0, 0, Art(Marker, 210)
+        .Pinned(Anchor.Bottom)
+        .WithChildren(Art(Icon.Swords, 96).Pinned(Anchor.Center, y: 24))
+        .With(new Bob { Reach = new Vector2(0, 30), Period = 1 })));
 
     private static SceneObject InWorld(string name, float pixel, SceneObject content) =>
         new SceneObject(name).WithChildren(Frame.New("Canvas", new Canvas { InWorld = true }).Scaled(pixel).WithChildren(content));

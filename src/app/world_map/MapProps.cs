@@ -45,8 +45,8 @@ internal static class MapProps
     public static readonly Model Sandstone = new(() => Rock(0.7f, seed: 2).Graded(Rust, Ochre).At(y: 0.25f));
     public static readonly Model Hoodoo = new(() => Strata(0.6f, 2, sides: 5));
     public static readonly Model Ice = new(() => Shards(Coat.Hex(0x6FC8F5), Glass));
-    public static readonly Model Spike = new(() => Shards(Basalt.Shaded(0.7f), Coat.Hex(0x8B7BA0)));
-    public static readonly Model Embers = new(() => Rock(0.7f, seed: 5).Graded(Ember, Basalt).At(y: 0.3f));
+    public static readonly Model Spike = new(() => Shards(Basalt, Coat.Hex(0xD9B8F0, glow: 0.5f)));
+    public static readonly Model Embers = new(() => Rock(0.75f, seed: 5).Graded(Basalt, Flame).At(y: 0.3f));
 
     public static readonly Model Cottage = new(() => House(White, Tiles));
     public static readonly Model Cabin = new(() => House(Wood, Bark));
@@ -60,7 +60,7 @@ internal static class MapProps
         Box(1.7f, 0.08f, 1.5f).Painted(Earth), Box(1.5f, 0.3f, 0.22f).Painted(Straw).At(y: 0.15f).Row(4, z: 0.35f)));
 
     public static readonly Model Pond = new(() => Pool(Coat.Hex(0xE8F8D8), Water, Glass));
-    public static readonly Model LavaPool = new(() => Pool(Basalt.Shaded(0.7f), Ember, Flame));
+    public static readonly Model LavaPool = new(() => Pool(Coat.Hex(0xC23A2A, glow: 1), Ember, Flame));
     public static readonly Model Dune = new(() => Group(
         Spire(1, 0.55f, 5).Scaled(1.1f, 1, 0.75f), Spire(0.6f, 0.4f, 5).At(0.4f, 0, -0.5f)).Graded(Ochre, Coat.Hex(0xFFE3A0)));
 

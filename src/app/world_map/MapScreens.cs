@@ -11,8 +11,8 @@ internal static class MapScreens
 {
     public static SceneObject Controls() => Layer(
         "World Map",
-        Ribbon("", Skin.BlueRibbon, width: 700).Pinned(Anchor.Top, y: -Space.TopBar - Space.Tight).As(out Label title),
-        Command("Advance", Skin.Green, Icon.Flag, new WorldMapButton()).Keep(out var zoom),
+        Ribbon("", Skin.BlueRibbon, width: 660).Pinned(Anchor.Top, y: -Space.TopBar - Space.Tight).As(out Label title),
+        Command("Advance", Skin.Green, Icon.Soldier, new WorldMapButton()).Keep(out var zoom),
         Command("Fight", Skin.Orange, Icon.Swords, new WorldMapStartLevelButton()).Keep(out var start).As(out Label caption))
         .With(new WorldMapPanelUIComponent(zoom, start), new Captions(title, caption));
 
@@ -49,7 +49,7 @@ internal static class MapScreens
 
     private static SceneObject Command(string name, Sprite skin, Sprite icon, AUIEntity command) =>
         Stack(0, 0, FatButton(name, skin, Art(icon, 110), Text(name, TextSize.Title)).With(command, new Pulse { Swell = 0.05f }))
-            .Pinned(Anchor.Bottom, y: Space.Banner + 170)
+            .Pinned(Anchor.Bottom, y: Space.Banner + 130)
             .With(new SpringIn())
             .Hidden();
 

@@ -46,7 +46,7 @@ internal sealed class MapSights(SceneObject scenery, SceneObject signs, SceneObj
         {
             padlock.SetActive(!region.Unlocked && region != current);
             if (region == current)
-                pin.Transform.LocalPosition = post.Transform.LocalPosition + new Vector3(0, 1.3f, 0.6f);
+                pin.Transform.LocalPosition = post.Transform.LocalPosition + Axis.Forward * 0.3f;
         }
     }
 }

@@ -10,11 +10,14 @@ internal static class MapTemplate
 {
     private const float StepsPerThickness = 1.9f;
     private const float OverviewPitch = 58;
-    private const float OverviewDistance = 20;
+    private const float OverviewDistance = 20.5f;
     private const float RegionPitch = 47;
     private const float RegionDistance = 12.2f;
 
     private static readonly Vector3 Origin = new(-1000, 0, 0);
+
+    // The near shore looks larger, and must stay clear of the button.
+    private static readonly Vector3 OverviewAim = new(0, 0, -0.45f);
 
     // How far the overview may be dragged sideways, and beyond the first and the last mainland.
     private static readonly Vector3 DragMargin = new(1.8f, 0, 1.5f);
@@ -28,7 +31,7 @@ internal static class MapTemplate
         foreach (var plan in layout.Mainlands)
         {
             var island = scenery.AddChild(new SceneObject(plan.Name));
-            var middle = Middle(plan.Regions.SelectMany(region => region.Coast));
+            var middle = Middle(plan.Regions.SelectMany(region => region.Coast)) + OverviewAim;
             var mainland = new Mainland(plan.Name, island.Transform, Lookout(island, middle, OverviewPitch, OverviewDistance));
             mainlands.Add(mainland);
             foreach (var regionPlan in plan.Regions)
@@ -46,7 +49,7 @@ internal static class MapTemplate
         return new SceneObject("Campaign Map").At(Origin).WithChildren(scenery)
             .With(
                 new WorldMapView(Record(scenery, mainlands)),
-                new MapSights(scenery, signs, signs.AddChild(MapFigures.Pin()), [.. signposts]))
+                new MapSights(scenery, signs, signs.AddChild(MapLabels.Pin()), [.. signposts]))
             .Add(new ViewElement());
     }
 

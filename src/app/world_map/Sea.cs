@@ -86,13 +86,13 @@ internal static class Sea
     {
         var landmark = country.Landmark.Part("Landmark", Materials.Prop, islet.At.AtHeight()).Scaled(islet.Radius * 0.85f);
         if (country.Landmark == MapProps.Windmill)
-            landmark.With(new Animator(Milling)).WithChildren(MapProps.Sails.Part("Sails", Materials.Prop, at: new(0, 1.3f, -0.58f)));
+            landmark.With(new Animator(Milling)).WithChildren(MapProps.Sails.Part("Sails", Materials.Prop, at: new(0, 1.3f, -0.62f)));
         if (country.Landmark == MapProps.FireMountain)
             landmark.WithChildren(Enumerable.Range(0, 4).Select(puff => MapProps.Cloud.Part("Smoke", Materials.Ground).With(new Smoking(puff / 4f))));
         return landmark;
     }
 
     private static SceneObject Cloud(Vector2 home, int index) => MapProps.Cloud.Part("Cloud", Materials.Prop)
-        .Scaled(0.55f + index % 3 * 0.12f)
-        .With(new Drifting(home.AtHeight(1.3f), phase: index * 0.29f), new BlobShadow(1) { GroundHeight = Level, Stretch = 0.6f, Strength = 0.6f });
+        .Scaled(0.5f + index % 3 * 0.12f)
+        .With(new Drifting(home.AtHeight(1.3f), phase: index * 0.29f), new BlobShadow(1) { GroundHeight = Level, Stretch = 0.6f, Strength = 0.4f });
 }

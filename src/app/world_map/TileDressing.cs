@@ -9,10 +9,10 @@ namespace Zephrin.App.WorldMap;
 /// </summary>
 internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer flag, SceneObject number) : Script
 {
-    private const int Attempts = 90;
+    private const int Attempts = 70;
     private const float FigureRoom = 0.36f;
     private const float FeatureRadius = 0.24f;
-    private const float FillerRadius = 0.125f;
+    private const float FillerRadius = 0.135f;
 
     public static SceneObject Build(Region region, Subregion tile, Shore shore, Country country, Vector2[] path, int level)
     {
@@ -24,7 +24,7 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer f
 
         List<(Vector2 At, float Radius)> taken = [(shore.Centre, FigureRoom), (flagAt, 0.08f), (numberAt, 0.14f)];
         taken.AddRange(path.Where(shore.Contains).Select(step => (step, 0.04f)));
-        taken.AddRange(shore.Points.Select(edge => (edge, 0.085f)));
+        taken.AddRange(shore.Points.Select(edge => (edge, 0.06f)));
 
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
@@ -32,7 +32,7 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer f
                 break;
         }
 
-        for (var attempt = 0; attempt < Attempts / 2; attempt++)
+        for (var attempt = 0; attempt < Attempts; attempt++)
             TryPlace(random.Pick(country.Fillers), FillerRadius * random.Range(0.85f, 1.25f), turn: 50);
 
         return root.With(new TileDressing(region, tile, flag.Get<MeshRenderer>(), number));
