@@ -49,7 +49,7 @@ internal static class MapFigures
         // The camera is high above him, and he looks up at it.
         soldier.Object.FindNamed(PartNames.Head)!.Turned(pitch: -30);
         soldier.Shadow.Get<BlobShadow>().GroundHeight = null;
-        var pointer = Parts.Pivot("Arrow", new(0, 0.16f, 0.55f)).With(new Animator(Nudge)).WithChildren(Pointer.Part(Body, Piece));
+        var pointer = Parts.Pivot("Arrow", new(0, 0.26f, 0.72f)).With(new Animator(Nudge)).WithChildren(Pointer.Part(Body, Piece));
         arrow = pointer.Transform;
         return new SceneObject("Player").WithChildren(
             new SceneObject("Stance").Scaled(0.85f).With(new Posing()).WithChildren(soldier.Object), pointer);

@@ -20,7 +20,7 @@ internal static class MapScreens
         "Welcome back!",
         Paragraph("Your regions kept earning while you were away."),
         Well(
-            Stack(320, 300, Sunburst(460, Ink.Gold.WithAlpha(0.55f)), Art(Icon.Coins, 260).Keep(out var coins)),
+            Stack(320, 300, Sunburst(380, Ink.Gold.WithAlpha(0.55f)), Art(Icon.Coins, 260).Keep(out var coins)),
             Text("0", TextSize.Huge).Named("Earned").Sized(700).Tinted(Ink.Gold).As(out Label earned)),
         AdvertButton(
             "Claim",

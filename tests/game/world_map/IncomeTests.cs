@@ -46,8 +46,7 @@ public sealed class IncomeTests
         game.DeclineIncome();
         Assert.Equal((0, "FULL"), (game.Coins, game.TextOf("Whispering Pines/Income")));
 
-        game.Drag(new Vector2(540, 600), new Vector2(540, 1600));
-        game.Drag(new Vector2(540, 300), new Vector2(540, 900));
+        game.Drag(new Vector2(540, 500), new Vector2(540, 1700));
         game.Wait(1);
         game.Tap(game.RegionPoint(1));
         game.Tap(game.RegionPoint(1));

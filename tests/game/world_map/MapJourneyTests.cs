@@ -4,10 +4,11 @@ using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.Storage;
+using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Maps;
 
-/// <summary>The way across the map. The rounds here are won at once, without a battle.</summary>
+/// <summary>The way across the map. Most rounds here are won as soon as their battle begins.</summary>
 public sealed class MapJourneyTests
 {
     [Fact]
@@ -56,9 +57,12 @@ public sealed class MapJourneyTests
     [Fact]
     public void A_win_inside_a_region_turns_its_tile_and_the_player_steps_on_when_the_next_level_is_started()
     {
-        using var game = Launch(level: 7).StartRound();
+        using var game = TestGame.AtLevel(7, board: [Tank(tile: 0, level: 8), Tank(tile: 1, level: 8)]);
 
-        Win(game).WaitForMap();
+        game.Attack();
+        Assert.True(game.WaitForResult());
+        game.DeclineReward();
+        game.WaitForMap();
 
         Assert.False(game.IsShown("World Map/Advance"));
         Assert.Equal("Unlocked Unlocked Locked Challenge Challenge", TileColours(game));
@@ -206,6 +210,7 @@ public sealed class MapJourneyTests
 
     private static TestGame Win(TestGame game)
     {
+        game.Attack();
         game.World.CreateState<RoundCompletedState>();
         game.Tap("No thanks", patience: 10);
         return game;

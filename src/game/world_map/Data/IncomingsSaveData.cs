@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Modules.Zephrin.WorldMap;
 
 /// <summary>An instant as it is saved: steps of 100 ns since the start of 1601, UTC.</summary>
-public readonly record struct JsonDateTime(long Value)
+public readonly record struct JsonDateTime([property: JsonRequired] long Value)
 {
     internal bool IsPossible => Value >= 0 && Value <= DateTime.MaxValue.ToFileTimeUtc();
 
