@@ -39,7 +39,7 @@ internal sealed class RegionLand
     {
         var root = parent.AddChild(new SceneObject(_plan.Name).OnLayer(GameLayers.Region));
         var body = root.AddChild(Body());
-        var details = root.AddChild(new SceneObject("Tiles"));
+        var details = root.AddChild(new SceneObject("Tiles").Hidden());
         var region = new Region(_plan.Name, body.Transform, details.Transform, cameraTarget, body.Get<MeshRenderer>())
         {
             MeshCollider = root.Add(new RegionCollider(Shore.Points, Sea.Level, Thickness)),
@@ -72,8 +72,8 @@ internal sealed class RegionLand
 
     private static Terraces Walled(Shore shore, float border, float top) => new Terraces()
         .From(shore.Ring(-0.005f, 0), Palette.Side.Shaded(0.7f))
-        .Blend(shore.Ring(-0.005f, top * 0.94f), Palette.Side.Shaded(0.95f), mottle: 0.03f)
-        .To(shore.Ring(-0.025f, top), Palette.Side)
+        .Climb(shore.Ring(-0.005f, top * 0.94f), Palette.Side.Shaded(0.95f), mottle: 0.03f)
+        .Climb(shore.Ring(-0.025f, top), Palette.Side, mottle: 0)
         .To(shore.Ring(-border, top), Palette.Side);
 
     private SceneObject Body()
@@ -84,8 +84,9 @@ internal sealed class RegionLand
         return land.Part("Body", Materials.Prop);
     }
 
-    private SceneObject Tile(Shore tile) =>
-        Cover(Walled(tile, border: 0.075f, Thickness), tile, glow: 0.2f, PadRadius).Part("Tile", Materials.Prop);
+    private SceneObject Tile(Shore tile) => new SceneObject("Tile").With(
+        new MeshRenderer(new Mesh([], []), Materials.Prop),
+        new ShapedWhenShown(() => Cover(Walled(tile, border: 0.075f, Thickness), tile, glow: 0.2f, PadRadius)));
 
     /// <summary>Fills a tile's border with ground, into which the holder's colour glows, and marks its pad and its path.</summary>
     private Terraces Cover(Terraces land, Shore tile, float glow, float pad)
@@ -97,5 +98,11 @@ internal sealed class RegionLand
         foreach (var step in _path.Where(tile.Contains))
             land.Dot(step.AtHeight(Thickness + Film), 0.04f, Country.Path);
         return land;
+    }
+
+    /// <summary>Gives its renderer a mesh when it first shows. Most tiles never do in a run.</summary>
+    private sealed class ShapedWhenShown(Func<Terraces> shape) : Script
+    {
+        protected override void OnStart() => Object.Get<MeshRenderer>().Mesh = shape().ToMesh();
     }
 }

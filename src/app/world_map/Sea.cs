@@ -67,8 +67,9 @@ internal static class Sea
             .To(shore.Ring(0.29f * reach, Level + 0.014f, Unevenness), foam)
             .From(shore.Ring(0.29f * reach, Level + 0.014f, Unevenness), country.Beach.Shaded(0.9f))
             .Blend(shore.Ring(0.1f * reach, Level + 0.06f), country.Beach)
-            .To(shore.Ring(0.07f * reach, Level / 2.4f, 0.7f), country.Cliff.Shaded(0.86f), mottle: 0.1f)
-            .To(shore.Ring(0.015f, 0), country.Cliff, mottle: 0.1f)
+            .From(shore.Ring(0.1f * reach, Level + 0.06f), country.Cliff.Shaded(0.72f))
+            .Climb(shore.Ring(0.07f * reach, Level / 2.4f, 0.7f), country.Cliff.Shaded(0.92f), mottle: 0.1f)
+            .Climb(shore.Ring(0.015f, 0), country.Cliff, mottle: 0.1f)
             .To(shore.Ring(-0.1f, -0.005f), country.Cliff);
     }
 

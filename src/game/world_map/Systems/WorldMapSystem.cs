@@ -28,6 +28,8 @@ public sealed class WorldMapSystem : IRunSystem
 
     // Whether the map has moved on since the last start, so that the player's figure has a step to take.
     private bool _progress;
+
+    // It holds until the next visit, because the map's state outlasts the start of the level by a pass.
     private bool _isStartPending;
     private Tween? _leaving;
 
@@ -78,6 +80,7 @@ public sealed class WorldMapSystem : IRunSystem
 
     private void OnLevelSpawned()
     {
+        _isStartPending = false;
         if (!_freeMaps.TryFirst(out var entity))
             return;
 
@@ -233,7 +236,6 @@ public sealed class WorldMapSystem : IRunSystem
         _isStartPending = true;
         _leaving = Tween.After(LeavingSeconds, () =>
         {
-            _isStartPending = false;
             _world.Send(new ShowInterstitialSignal(InterstitialPlacement));
             _world.CreateState<NextLevelState>();
             camera.Object.Get<CameraRig>().Enabled = true;
