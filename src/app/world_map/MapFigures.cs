@@ -8,10 +8,11 @@ using static Zephrin.App.ModelKit.Shapes;
 
 namespace Zephrin.App.WorldMap;
 
-/// <summary>The playing pieces. The map moves and scales their roots, so whatever they do by themselves happens below that.</summary>
+/// <summary>The playing pieces. The map moves their roots, so what they do by themselves happens below those.</summary>
 internal static class MapFigures
 {
     private const string Body = "Piece";
+    private const string Stance = "Stance";
 
     private static readonly Material Piece = Materials.Toy with { OutlineWidth = 0.014f };
     private static readonly Clip Nudge = Clip.Loop(0.8f).MoveZ(Body, (0, 0), (0.5f, 0.14f), (1, 0));
@@ -21,7 +22,8 @@ internal static class MapFigures
         .RotateZ(Body, (0, -4), (0.5f, 4), (1, -4));
 
     private static readonly Model Pointer = new(() => Extrude(
-        0.07f, 0.015f, (0, 0.26f), (0.22f, 0), (0.09f, 0), (0.09f, -0.2f), (-0.09f, -0.2f), (-0.09f, 0), (-0.22f, 0)).Painted(Gold));
+        0.07f, 0.015f, (0, 0.26f), (0.22f, 0), (0.09f, 0), (0.09f, -0.2f), (-0.09f, -0.2f), (-0.09f, 0), (-0.22f, 0))
+        .Painted(Gold));
 
     private static readonly Model Brute = new(() => Group(
         Sphere(0.5f, 10, 6).Scaled(1, 1.05f, 0.85f).Graded(Coat.Hex(0x7A35B8), Coat.Hex(0xB565F0)).At(y: 0.6f),
@@ -49,23 +51,53 @@ internal static class MapFigures
         // The camera is high above him, and he looks up at it.
         soldier.Object.FindNamed(PartNames.Head)!.Turned(pitch: -30);
         soldier.Shadow.Get<BlobShadow>().GroundHeight = null;
-        var pointer = Parts.Pivot("Arrow", new(0, 0.26f, 0.72f)).With(new Animator(Nudge)).WithChildren(Pointer.Part(Body, Piece));
+        var pointer = Parts.Pivot("Arrow", new(0, 0.26f, 0.72f)).With(new Animator(Nudge))
+            .WithChildren(Pointer.Part(Body, Piece));
         arrow = pointer.Transform;
         return new SceneObject("Player").WithChildren(
-            new SceneObject("Stance").Scaled(0.85f).With(new Posing()).WithChildren(soldier.Object), pointer);
+            new SceneObject(Stance).Scaled(0.85f).With(new Posing()).WithChildren(soldier.Object), pointer);
     }
 
-    public static SceneObject Boss() => new SceneObject("Boss").With(new Animator(Fume), Shadow()).WithChildren(
-        new SceneObject("Stance").Scaled(0.62f).Turned(pitch: -14).WithChildren(Brute.Part(Body, Piece)));
+    public static SceneObject Boss() => Foe("Boss", Brute, lean: 14).With(new Animator(Fume));
 
-    public static SceneObject Base() => new SceneObject("Base").With(Shadow()).WithChildren(
-        Fortress.Part(Body, Piece).Scaled(0.66f).Turned(pitch: -8));
+    public static SceneObject Base() => Foe("Base", Fortress, lean: 8);
 
-    private static BlobShadow Shadow() => new(0.42f) { GroundHeight = null };
+    /// <summary>Has the player and a foe stand side by side whenever they share a tile.</summary>
+    public static void MakeRoom(SceneObject player, params SceneObject[] foes)
+    {
+        player.FindNamed(Stance)!.Add(new SteppingAside(foes, new Vector3(-0.42f, 0, -0.12f)));
+        foreach (var foe in foes)
+            foe.FindNamed(Stance)!.Add(new SteppingAside([player], new Vector3(0.26f, 0, 0.1f)));
+    }
+
+    /// <param name="lean">The degrees by which it leans back, to show more of its front to the camera.</param>
+    private static SceneObject Foe(string name, Model model, float lean) => new SceneObject(name).WithChildren(
+        new SceneObject(Stance).Scaled(0.64f).Turned(pitch: -lean)
+            .With(new BlobShadow(0.65f) { GroundHeight = null })
+            .WithChildren(model.Part(Body, Piece)));
 
     private static Shape Turret(float radius, float height) => Group(
         Cylinder(radius, height, 8).Painted(Steel).At(y: height / 2),
         Cone(radius * 1.3f, radius * 2, 8).Painted(Enemy).At(y: height + radius));
+
+    /// <param name="aside">Where it goes while one of the others is near, as seen in the world.</param>
+    private sealed class SteppingAside(SceneObject[] others, Vector3 aside) : Script
+    {
+        private const float Near = 0.9f;
+
+        protected override void OnLateFrame()
+        {
+            var figure = Transform.Parent!;
+            var crowding = 0f;
+            foreach (var other in others)
+            {
+                if (other.IsActive)
+                    crowding = Math.Max(crowding, 1 - (other.Transform.Position - figure.Position).Flat().Length() / Near);
+            }
+
+            Transform.LocalPosition = (aside * crowding).Rotated(Quaternion.Conjugate(figure.Rotation));
+        }
+    }
 
     /// <summary>Has the soldier show his face to the viewer whenever his figure stands still.</summary>
     private sealed class Posing : Script

@@ -51,6 +51,6 @@ internal static class MapLabels
         .WithChildren(Art(Icon.Swords, 96).Pinned(Anchor.Center, y: 24))
         .With(new Bob { Reach = new Vector2(0, 30), Period = 1 })));
 
-    private static SceneObject InWorld(string name, float pixel, SceneObject content) =>
-        new SceneObject(name).WithChildren(Frame.New("Canvas", new Canvas { InWorld = true }).Scaled(pixel).WithChildren(content));
+    private static SceneObject InWorld(string name, float pixel, SceneObject content) => new SceneObject(name).WithChildren(
+        Frame.New("Canvas", new Canvas { InWorld = true }).Scaled(pixel).WithChildren(content));
 }

@@ -16,8 +16,10 @@ internal sealed record MapLayout(MainlandPlan[] Mainlands, IsletPlan[] Islets, V
             landRules.Require(land.Regions.Length > 0, nameof(land.Regions), "must not be empty");
             landRules.Each(land.Regions, nameof(land.Regions), RegionPlan.Check);
         });
-        rules.Each(map.Islets, nameof(Islets), (islet, its) => its.Require(islet.Radius > 0, nameof(islet.Radius), "must be positive"));
-        rules.Each(map.Voyages, nameof(Voyages), (way, its) => its.Require(way.Seconds != 0, nameof(way.Seconds), "must not be 0"));
+        rules.Each(map.Islets, nameof(Islets), (islet, its) =>
+            its.Require(islet.Radius > 0, nameof(islet.Radius), "must be positive"));
+        rules.Each(map.Voyages, nameof(Voyages), (way, its) =>
+            its.Require(way.Seconds != 0, nameof(way.Seconds), "must not be 0"));
     }
 }
 

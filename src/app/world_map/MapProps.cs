@@ -4,7 +4,7 @@ using static Zephrin.App.ModelKit.Shapes;
 
 namespace Zephrin.App.WorldMap;
 
-/// <summary>The map's miniatures. Each stands on its origin, fills about a circle of radius 1 and shows its front to the south.</summary>
+/// <summary>The map's miniatures. Each stands on its origin, has a radius of about 1 and faces south.</summary>
 internal static class MapProps
 {
     private static readonly Coat Rust = Coat.Hex(0xD0663F);
@@ -30,7 +30,8 @@ internal static class MapProps
         Post(0.22f, 0.65f).At(-0.65f, 0.75f)).Painted(Coat.Hex(0x4DB35C)));
 
     public static readonly Model Sheep = new(() => Group(
-        Gem(0.62f).Scaled(1.2f, 0.9f, 0.9f).Painted(White).At(y: 0.55f), Box(0.45f, 0.42f, 0.4f).Painted(Rubber).At(0.75f, 0.7f)));
+        Gem(0.62f).Scaled(1.2f, 0.9f, 0.9f).Painted(White).At(y: 0.55f),
+        Box(0.45f, 0.42f, 0.4f).Painted(Rubber).At(0.75f, 0.7f)));
 
     public static readonly Model Flowers = new(() => Group(3, index =>
         Gem(0.26f).Painted(Coat.Hex(index == 0 ? 0xFFFFFFu : 0xFF8FB5, glow: 0.5f)).At(0.5f, 0.2f).Turned(y: 120 * index)));
@@ -40,7 +41,8 @@ internal static class MapProps
 
     public static readonly Model Parasol = new(() => Group(
         Post(0.07f, 1.3f).Painted(White),
-        Cone(1, 0.45f, 8).Flat().Painted(White).Painted(Coat.Hex(0xFF6F91), face => face.Centre.X * face.Centre.Z > 0).At(y: 1.4f)));
+        Cone(1, 0.45f, 8).Flat().Painted(White)
+            .Painted(Coat.Hex(0xFF6F91), face => face.Centre.X * face.Centre.Z > 0).At(y: 1.4f)));
 
     public static readonly Model Sandstone = new(() => Rock(0.7f, seed: 2).Graded(Rust, Ochre).At(y: 0.25f));
     public static readonly Model Hoodoo = new(() => Strata(0.6f, 2, sides: 5));
@@ -54,7 +56,9 @@ internal static class MapProps
         Post(0.6f, 0.8f).Painted(Wood), Cone(1, 0.85f, 7).Flat().Graded(Brass, Straw).At(y: 1.15f), Door(0.52f)));
 
     public static readonly Model Igloo = new(() => Group(
-        Dome(0.8f, 8, 3).Flat().Graded(Coat.Hex(0xA8D8F8), Snow), Dome(0.42f, 6, 2).Painted(Coat.Hex(0xC5E6FB)).At(z: -0.65f), Door(1.03f).Scaled(0.8f, 0.5f, 1)));
+        Dome(0.8f, 8, 3).Flat().Graded(Coat.Hex(0xA8D8F8), Snow),
+        Dome(0.42f, 6, 2).Painted(Coat.Hex(0xC5E6FB)).At(z: -0.65f),
+        Door(1.03f).Scaled(0.8f, 0.5f, 1)));
 
     public static readonly Model Wheat = new(() => Group(
         Box(1.7f, 0.08f, 1.5f).Painted(Earth), Box(1.5f, 0.3f, 0.22f).Painted(Straw).At(y: 0.15f).Row(4, z: 0.35f)));
@@ -65,12 +69,14 @@ internal static class MapProps
         Spire(1, 0.55f, 5).Scaled(1.1f, 1, 0.75f), Spire(0.6f, 0.4f, 5).At(0.4f, 0, -0.5f)).Graded(Ochre, Coat.Hex(0xFFE3A0)));
 
     public static readonly Model Pyramid = new(() => Group(
-        Spire(1.15f, 1.25f, 4).Graded(Coat.Hex(0xE8A850), Coat.Hex(0xFFE9B0)), Spire(0.3f, 0.33f, 4).Painted(Gold).At(y: 0.95f)).Turned(y: 25));
+        Spire(1.15f, 1.25f, 4).Graded(Coat.Hex(0xE8A850), Coat.Hex(0xFFE9B0)),
+        Spire(0.3f, 0.33f, 4).Painted(Gold).At(y: 0.95f)).Turned(y: 25));
 
     public static readonly Model Mesa = new(() => Strata(0.95f, 1.15f, sides: 6));
 
     public static readonly Model Peak = new(() => Group(
-        Cone(1, 1, 5, top: 0.48f).Flat().Painted(Coat.Hex(0x8E9FC4)).At(y: 0.5f), Spire(0.5f, 0.9f, 5).Painted(Snow).At(y: 0.98f)));
+        Cone(1, 1, 5, top: 0.48f).Flat().Painted(Coat.Hex(0x8E9FC4)).At(y: 0.5f),
+        Spire(0.5f, 0.9f, 5).Painted(Snow).At(y: 0.98f)));
 
     public static readonly Model Vent = new(() => Crater(streams: 2));
     public static readonly Model FireMountain = new(() => Crater(streams: 5));
@@ -83,11 +89,14 @@ internal static class MapProps
         Conifer(Palette.Pine, Leaf).Scaled(0.32f).At(0.62f).Ring(5)));
 
     public static readonly Model Windmill = new(() => Group(
-        Cone(0.55f, 1.4f, 6, top: 0.36f).Flat().Painted(White).At(y: 0.7f), Spire(0.52f, 0.55f, 6).Painted(Tiles).At(y: 1.4f), Door(0.46f)));
+        Cone(0.55f, 1.4f, 6, top: 0.36f).Flat().Painted(White).At(y: 0.7f),
+        Spire(0.52f, 0.55f, 6).Painted(Tiles).At(y: 1.4f),
+        Door(0.46f)));
 
     /// <summary>The windmill's, about their hub.</summary>
     public static readonly Model Sails = new(() => Group(4, index => Group(
-        Box(0.07f, 1, 0.05f).Painted(Bark).At(y: 0.5f), Box(0.26f, 0.7f, 0.03f).Painted(Straw).At(0.15f, 0.62f)).Turned(z: 90 * index)));
+        Box(0.07f, 1, 0.05f).Painted(Bark).At(y: 0.5f),
+        Box(0.26f, 0.7f, 0.03f).Painted(Straw).At(0.15f, 0.62f)).Turned(z: 90 * index)));
 
     public static readonly Model Lighthouse = new(() => Group(
         Group(4, band => Cone(0.5f - 0.05f * band, 0.45f, 8, top: 0.45f - 0.05f * band)
@@ -97,15 +106,18 @@ internal static class MapProps
         Spire(0.38f, 0.35f, 8).Painted(Tiles).At(y: 2.2f)));
 
     public static readonly Model Boat = new(() => Group(
-        Extrude(0.4f, 0, (0, 1.1f), (0.42f, 0.4f), (0.42f, -0.5f), (0.28f, -0.9f), (-0.28f, -0.9f), (-0.42f, -0.5f), (-0.42f, 0.4f))
+        Extrude(0.4f, 0, (0, 1.1f), (0.42f, 0.4f), (0.42f, -0.5f), (0.28f, -0.9f),
+                (-0.28f, -0.9f), (-0.42f, -0.5f), (-0.42f, 0.4f))
             .Painted(Bark).Topped(Wood).At(y: 0.15f),
         Post(0.05f, 2).Painted(Bark),
         Profile(0.06f, 0, (-0.08f, 0.55f), (-0.08f, 2), (-1, 0.55f)).Painted(White with { Glow = 0.6f }).Turned(y: 25),
         Profile(0.06f, 0, (0.1f, 0.5f), (0.1f, 1.7f), (0.9f, 0.5f)).Painted(Straw with { Glow = 0.5f }).Turned(y: -15),
-        Patch((0.45f, 0.2f), (0.8f, -1.9f), (0.25f, -1), (-0.25f, -1), (-0.8f, -1.9f), (-0.45f, 0.2f)).Painted(Glass).At(y: 0.1f)));
+        Patch((0.45f, 0.2f), (0.8f, -1.9f), (0.25f, -1), (-0.25f, -1), (-0.8f, -1.9f), (-0.45f, 0.2f))
+            .Painted(Glass).At(y: 0.1f)));
 
     public static readonly Model Cloud = new(() => Group(
-        Dome(0.6f, 8, 3), Dome(0.42f, 8, 2).At(0.62f, 0, -0.08f), Dome(0.45f, 8, 2).At(-0.58f, 0, 0.05f), Dome(0.34f, 8, 2).At(0.1f, 0, -0.45f))
+        Dome(0.6f, 8, 3), Dome(0.42f, 8, 2).At(0.62f, 0, -0.08f),
+        Dome(0.45f, 8, 2).At(-0.58f, 0, 0.05f), Dome(0.34f, 8, 2).At(0.1f, 0, -0.45f))
         .Painted(White with { Glow = 0.6f }));
 
     /// <summary>Its cloth takes the colour of whoever holds the land.</summary>
@@ -131,8 +143,9 @@ internal static class MapProps
         Box(0.22f, 0.5f, 0.22f).Painted(Stone).At(0.4f, 1.4f, 0.2f),
         Door(0.55f));
 
-    private static Shape Pool(Coat bank, Coat deep, Coat middle) => Group(3, ring => Patch(Outline.Blob(1.05f - 0.17f * ring * ring, 9, seed: 4))
-        .Painted(ring == 0 ? bank : ring == 1 ? deep : middle).At(y: 0.04f * (ring + 1)));
+    private static Shape Pool(Coat bank, Coat deep, Coat middle) => Group(3, ring =>
+        Patch(Outline.Blob(1.05f - 0.17f * ring * ring, 9, seed: 4))
+            .Painted(ring == 0 ? bank : ring == 1 ? deep : middle).At(y: 0.04f * (ring + 1)));
 
     private static Shape Shards(Coat foot, Coat tip) => Group(
         Spire(0.55f, 2, 4).Turned(z: 8), Spire(0.4f, 1.2f, 4).Turned(z: -20).At(0.4f, 0, -0.25f)).Graded(foot, tip);
@@ -144,6 +157,7 @@ internal static class MapProps
     private static Shape Crater(int streams) => Group(
         Cone(1, 1.1f, 8, top: 0.36f).Flat().Graded(Basalt, Coat.Hex(0x7A5560)).At(y: 0.55f),
         Disc(0.3f, 8).Painted(Flame).At(y: 1.11f),
-        Group(streams, stream => Rod(new(0, 1.08f, -0.3f), new(0, 0.15f + stream % 2 * 0.35f, stream % 2 * 0.2f - 0.85f), 0.1f, 4, 0.04f)
-            .Graded(Ember, Flame).Turned(y: 55 * stream - 22 * streams)));
+        Group(streams, stream =>
+            Rod(new(0, 1.08f, -0.3f), new(0, 0.15f + stream % 2 * 0.35f, stream % 2 * 0.2f - 0.85f), 0.1f, 4, 0.04f)
+                .Graded(Ember, Flame).Turned(y: 55 * stream - 22 * streams)));
 }

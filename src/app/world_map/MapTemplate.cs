@@ -39,7 +39,8 @@ internal static class MapTemplate
                 var land = lands[regionPlan];
                 var lookout = Lookout(island, Middle(regionPlan.Coast) + Axis.Up * 0.35f, RegionPitch, RegionDistance);
                 var region = land.Build(island, lookout, firstLevel: mainlands.Sum(passed => passed.Levels), config.Locked);
-                var sign = MapLabels.Signpost(region.Name, out var padlock).At((land.Shore.Centre - Vector2.UnitY * 0.75f).AtHeight());
+                var sign = MapLabels.Signpost(region.Name, out var padlock)
+                    .At((land.Shore.Centre - Vector2.UnitY * 0.75f).AtHeight());
                 mainland.AddRegion(region);
                 signposts.Add(new Signpost(region, signs.AddChild(sign), padlock));
             }
@@ -57,12 +58,15 @@ internal static class MapTemplate
     {
         var (first, last) = (mainlands[0].CameraTarget.LocalPosition, mainlands[^1].CameraTarget.LocalPosition);
         var bounds = scenery.AddChild(Parts.Pivot("Bounds", (first + last) / 2));
+        var (player, boss, fortress) = (MapFigures.Player(out var arrow), MapFigures.Boss(), MapFigures.Base());
+        MapFigures.MakeRoom(player, boss, fortress);
+        scenery.WithChildren(player, boss, fortress);
         return new MapRecord
         {
-            Player = scenery.AddChild(MapFigures.Player(out var arrow)).Transform,
+            Player = player.Transform,
             Arrow = arrow,
-            Boss = scenery.AddChild(MapFigures.Boss()).Transform,
-            Base = scenery.AddChild(MapFigures.Base()).Transform,
+            Boss = boss.Transform,
+            Base = fortress.Transform,
             MeshThickness = RegionLand.Thickness,
             Multiplier = StepsPerThickness,
             ScaleStep = 1,
@@ -76,6 +80,9 @@ internal static class MapTemplate
         ((points.Aggregate(Vector2.Min) + points.Aggregate(Vector2.Max)) / 2).AtHeight();
 
     /// <summary>A place for the camera, from which it looks north and down at a point.</summary>
-    private static Transform Lookout(SceneObject parent, Vector3 point, float pitch, float distance) =>
-        parent.AddChild(Parts.Pivot("Lookout", point + Axis.Back.Rotated(Rotation.Euler(pitch, 0, 0)) * distance).Turned(pitch)).Transform;
+    private static Transform Lookout(SceneObject parent, Vector3 point, float pitch, float distance)
+    {
+        var place = point + Axis.Back.Rotated(Rotation.Euler(pitch, 0, 0)) * distance;
+        return parent.AddChild(Parts.Pivot("Lookout", place).Turned(pitch)).Transform;
+    }
 }

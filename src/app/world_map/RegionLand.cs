@@ -7,7 +7,7 @@ using Zephrin.Engine.Physics;
 namespace Zephrin.App.WorldMap;
 
 /// <summary>Builds one region: its body, its tiles and what stands on them.</summary>
-/// <remarks>The ground keeps its landscape's colour. Borders, walls, pads and flags take the colour of whoever holds it.</remarks>
+/// <remarks>The ground keeps its landscape's colour. Borders, walls, pads and flags take their holder's.</remarks>
 internal sealed class RegionLand
 {
     /// <summary>The height of a tile at rest.</summary>
@@ -80,7 +80,11 @@ internal sealed class RegionLand
     {
         var land = Walled(Shore, border: 0.11f, Thickness + 2 * Film);
         foreach (var tile in _tiles)
-            Cover(land.From(tile.Ring(0, Thickness)).To(tile.Ring(-0.016f, Thickness), Palette.Side), tile, glow: 0.01f, pad: 0.16f);
+        {
+            land.From(tile.Ring(0, Thickness)).To(tile.Ring(-0.016f, Thickness), Palette.Side);
+            Cover(land, tile, glow: 0.01f, pad: 0.16f);
+        }
+
         return land.Part("Body", Materials.Prop);
     }
 
@@ -88,7 +92,7 @@ internal sealed class RegionLand
         new MeshRenderer(new Mesh([], []), Materials.Prop),
         new ShapedWhenShown(() => Cover(Walled(tile, border: 0.075f, Thickness), tile, glow: 0.2f, PadRadius)));
 
-    /// <summary>Fills a tile's border with ground, into which the holder's colour glows, and marks its pad and its path.</summary>
+    /// <summary>Fills a tile's border with ground, into which the holder's colour glows, and marks its pad and path.</summary>
     private Terraces Cover(Terraces land, Shore tile, float glow, float pad)
     {
         land.Blend(tile.Ring(-0.02f - glow, Thickness), Country.Ground.Shaded(0.95f))

@@ -25,7 +25,6 @@ internal static class Sea
 
     public static SceneObject Build(MapLayout layout, IEnumerable<(Shore Shore, Country Country)> regions)
     {
-        var islets = layout.Islets.Select(islet => (Shore: ShoreOf(islet), Country: Country.Of(islet.Landscape), Plan: islet)).ToArray();
         var (rock, shallows) = (new Terraces(), new Terraces());
         var surf = new List<SceneObject>();
         foreach (var (shore, country) in regions)
@@ -34,8 +33,9 @@ internal static class Sea
             surf.Add(Surf(shore, phase: surf.Count * 0.37f));
         }
 
-        foreach (var (shore, country, _) in islets)
+        foreach (var islet in layout.Islets)
         {
+            var (shore, country) = (ShoreOf(islet), Country.Of(islet.Landscape));
             AddCoast(rock, shallows, shore, country, reach: 0.55f);
             rock.From(shore.Ring(0, 0), country.Ground).Blend(shore.Shrunk(0, 0), country.Ground);
         }
@@ -46,8 +46,8 @@ internal static class Sea
                 shallows.Part("Shallows", Materials.Veil),
                 rock.Part("Coasts", Materials.Prop))
             .WithChildren(surf)
-            .WithChildren(islets.Select(islet => Landmark(islet.Plan, islet.Country)))
-            .WithChildren(layout.Voyages.Select(way => MapProps.Boat.Part("Boat", Materials.Prop).Scaled(0.27f).With(new Sailing(way))))
+            .WithChildren(layout.Islets.Select(Landmark))
+            .WithChildren(layout.Voyages.Select(Boat))
             .WithChildren(layout.Clouds.Select(Cloud));
     }
 
@@ -77,23 +77,31 @@ internal static class Sea
     {
         var offset = shore.Centre.AtHeight();
         Vector3[] Ring(float outwards) => Array.ConvertAll(shore.Ring(outwards, 0, 0.45f), point => point - offset);
-        return new Terraces().From(Ring(0.4f), Color.White.WithAlpha(0)).Blend(Ring(0.32f), Color.White).To(Ring(0.29f), Color.White)
+        return new Terraces()
+            .From(Ring(0.4f), Color.White.WithAlpha(0)).Blend(Ring(0.32f), Color.White).To(Ring(0.29f), Color.White)
             .Part("Surf", Materials.Veil)
             .At(shore.Centre.AtHeight(Level + 0.008f))
             .With(new Lapping(phase));
     }
 
-    private static SceneObject Landmark(IsletPlan islet, Country country)
+    private static SceneObject Landmark(IsletPlan islet)
     {
+        var country = Country.Of(islet.Landscape);
         var landmark = country.Landmark.Part("Landmark", Materials.Prop, islet.At.AtHeight()).Scaled(islet.Radius * 0.85f);
         if (country.Landmark == MapProps.Windmill)
-            landmark.With(new Animator(Milling)).WithChildren(MapProps.Sails.Part("Sails", Materials.Prop, at: new(0, 1.3f, -0.62f)));
+            landmark.With(new Animator(Milling)).AddChild(MapProps.Sails.Part("Sails", Materials.Prop, new(0, 1.3f, -0.62f)));
         if (country.Landmark == MapProps.FireMountain)
-            landmark.WithChildren(Enumerable.Range(0, 4).Select(puff => MapProps.Cloud.Part("Smoke", Materials.Ground).With(new Smoking(puff / 4f))));
+            landmark.WithChildren(Enumerable.Range(0, 4).Select(Puff));
         return landmark;
     }
 
+    private static SceneObject Puff(int index) => MapProps.Cloud.Part("Smoke", Materials.Ground).With(new Smoking(index / 4f));
+
+    private static SceneObject Boat(VoyagePlan way) =>
+        MapProps.Boat.Part("Boat", Materials.Prop).Scaled(0.27f).With(new Sailing(way));
+
     private static SceneObject Cloud(Vector2 home, int index) => MapProps.Cloud.Part("Cloud", Materials.Prop)
         .Scaled(0.5f + index % 3 * 0.12f)
-        .With(new Drifting(home.AtHeight(1.3f), phase: index * 0.29f), new BlobShadow(1) { GroundHeight = Level, Stretch = 0.6f, Strength = 0.4f });
+        .With(new Drifting(home.AtHeight(1.3f), phase: index * 0.29f))
+        .With(new BlobShadow(1) { GroundHeight = Level, Stretch = 0.6f, Strength = 0.4f });
 }

@@ -21,8 +21,9 @@ internal sealed class Shore(Vector2 centre, Vector2[] points)
     }
 
     /// <summary>The part that is nearer to one site than to any other.</summary>
-    public Shore NearestTo(Vector2 site, IEnumerable<Vector2> sites) =>
-        new(site, sites.Where(other => other != site).Aggregate(points, (part, other) => Cut(part, (site + other) / 2, other - site)));
+    public Shore NearestTo(Vector2 site, IEnumerable<Vector2> sites) => new(site, sites
+        .Where(other => other != site)
+        .Aggregate(points, (part, other) => Cut(part, (site + other) / 2, other - site)));
 
     /// <summary>With its straight edges wandering. The bend depends on the place alone, so neighbours still fit.</summary>
     public Shore Weathered()
@@ -32,7 +33,7 @@ internal sealed class Shore(Vector2 centre, Vector2[] points)
             var count = (int)MathF.Ceiling(Vector2.Distance(edge.From, edge.To) / Stride - 0.1f);
             return Enumerable.Range(0, count).Select(step => Vector2.Lerp(edge.From, edge.To, (float)step / count));
         });
-        return new Shore(centre, [.. steps.Select(point => point + Ripple(point * 3.1f) * 0.07f + Ripple(point * 7.3f) * 0.022f)]);
+        return new Shore(centre, [.. steps.Select(at => at + Ripple(at * 3.1f) * 0.07f + Ripple(at * 7.3f) * 0.022f)]);
     }
 
     /// <summary>The loop at a height, moved out from the centre; inwards for a negative distance.</summary>
@@ -50,7 +51,8 @@ internal sealed class Shore(Vector2 centre, Vector2[] points)
         var (inside, from) = (false, points[^1]);
         foreach (var to in points)
         {
-            inside ^= from.Y > point.Y != to.Y > point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
+            inside ^= from.Y > point.Y != to.Y > point.Y
+                && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
             from = to;
         }
 

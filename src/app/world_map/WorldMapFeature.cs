@@ -22,7 +22,8 @@ internal sealed class WorldMapFeature : GameFeature
 
         var config = content.Load<WorldMapConfig>("config/world_map");
         _config = config with { View = () => MapTemplate.Build(layout, config) };
-        _incomings = content.Load<IncomingsConfig>("config/incomings", (income, rules) => Check(income, rules, layout.Regions.Count()));
+        _incomings = content.Load<IncomingsConfig>(
+            "config/incomings", (income, rules) => Check(income, rules, layout.Regions.Count()));
     }
 
     public override void AddTo(GameScene scene)
@@ -36,11 +37,13 @@ internal sealed class WorldMapFeature : GameFeature
     private static void Check(IncomingsConfig income, ContentRules rules, int regions)
     {
         rules.Require(income.RewardedMultiplier >= 1, nameof(income.RewardedMultiplier), "must be at least 1");
-        rules.Require(income.RegionsIncoming.Count == regions, nameof(income.RegionsIncoming), "must have one entry for each region");
+        rules.Require(
+            income.RegionsIncoming.Count == regions, nameof(income.RegionsIncoming), "must have one entry for each region");
         rules.Each(income.RegionsIncoming, nameof(income.RegionsIncoming), (rate, its) =>
         {
             its.Require(rate.Interval >= 1, nameof(rate.Interval), "must be at least 1");
-            its.Require(rate.CoinsPerTick >= 1 && rate.CoinsPerTick <= rate.Capacity, nameof(rate.CoinsPerTick), "must be from 1 to the capacity");
+            its.Require(rate.CoinsPerTick >= 1, nameof(rate.CoinsPerTick), "must be at least 1");
+            its.Require(rate.CoinsPerTick <= rate.Capacity, nameof(rate.CoinsPerTick), "must be within the capacity");
         });
     }
 }

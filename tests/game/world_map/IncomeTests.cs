@@ -86,16 +86,16 @@ public sealed class IncomeTests
     }
 
     [Theory]
-    [InlineData("{\"Incomings\":[{\"Time\":{\"Value\":NOON},\"Current\":70}]}", 70)]
-    [InlineData("{\"Incomings\":[{\"Time\":{\"Value\":NOON},\"Current\":-5},{\"Time\":{\"Value\":NOON},\"Current\":2147483647}]}", 1000)]
-    [InlineData("{\"Incomings\":[{\"Time\":{\"Value\":0},\"Current\":999}]}", 1000)]
-    [InlineData("{\"Incomings\":[{\"Time\":{\"Value\":2000000000000000000},\"Current\":70}]}", 70)]
-    [InlineData("{\"Incomings\":[{\"Time\":{\"Value\":-1},\"Current\":70}]}", 0)]
-    [InlineData("{\"Incomings\":[{\"Time\":{\"Value\":9223372036854775807},\"Current\":70}]}", 0)]
-    [InlineData("{\"Incomings\":[{\"Time\":{},\"Current\":70}]}", 0)]
-    [InlineData("{\"Incomings\":[null]}", 0)]
-    [InlineData("{}", 0)]
-    [InlineData("{\"Incomings\":[{\"Ti", 0)]
+    [InlineData("""{"Incomings":[{"Time":{"Value":NOON},"Current":70}]}""", 70)]
+    [InlineData("""{"Incomings":[{"Time":{"Value":NOON},"Current":-5},{"Time":{"Value":NOON},"Current":2147483647}]}""", 1000)]
+    [InlineData("""{"Incomings":[{"Time":{"Value":0},"Current":999}]}""", 1000)]
+    [InlineData("""{"Incomings":[{"Time":{"Value":2000000000000000000},"Current":70}]}""", 70)]
+    [InlineData("""{"Incomings":[{"Time":{"Value":-1},"Current":70}]}""", 0)]
+    [InlineData("""{"Incomings":[{"Time":{"Value":9223372036854775807},"Current":70}]}""", 0)]
+    [InlineData("""{"Incomings":[{"Time":{},"Current":70}]}""", 0)]
+    [InlineData("""{"Incomings":[null]}""", 0)]
+    [InlineData("""{}""", 0)]
+    [InlineData("""{"Incomings":[{"Ti""", 0)]
     public void A_saved_amount_is_kept_within_the_store_and_a_damaged_record_counts_as_none(string record, int coins)
     {
         using var game = Prepare();

@@ -1,5 +1,6 @@
 using Modules.Zephrin.Config;
 using Modules.Zephrin.WorldMap;
+using Zephrin.App.Content;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Sound;
@@ -234,7 +235,8 @@ public sealed class MapJourneyTests
 
     private static string Name(IEnumerable<MeshRenderer> lands, TestGame game)
     {
-        var config = new App.Content.ContentLoader(new ContentFolder(game.Options.ContentFolder)).Load<WorldMapConfig>("config/world_map");
+        var config = new ContentLoader(new ContentFolder(game.Options.ContentFolder))
+            .Load<WorldMapConfig>("config/world_map");
         var names = new Dictionary<uint, string>
         {
             [config.Unlocked.Main.Pack()] = nameof(config.Unlocked),

@@ -24,7 +24,8 @@ public sealed class SpareMapPieceTests
         var world = new World();
         var panel = BiomePanel(world);
         var systems = new SystemGroup(world, "Biomes")
-            .Add([new BiomeUnlockSystem(new BiomeUnlocker(Biomes), Biomes), new BiomeUISystem(), new OneFrame<LevelSpawnedSignal>()]);
+            .Add([new BiomeUnlockSystem(new BiomeUnlocker(Biomes), Biomes),
+                new BiomeUISystem(), new OneFrame<LevelSpawnedSignal>()]);
         systems.Inject(Biomes);
         systems.Init();
 
@@ -102,14 +103,21 @@ public sealed class SpareMapPieceTests
     private static BiomeRoomView Room()
     {
         var eye = new SceneObject("Eye").Add(new Camera());
-        Biome[] biomes = [.. Biomes.BiomesData.Select(biome => new Biome(biome.ID, new($"Biome {biome.ID}"), new(new(biome.ID), Quaternion.Identity)))];
-        return new SceneObject("Room").WithChildren([eye.Object, .. biomes.Select(biome => biome.Object)]).Add(new BiomeRoomView(new(eye, biomes)));
+        var biomes = Biomes.BiomesData
+            .Select(biome => new Biome(biome.ID, new($"Biome {biome.ID}"), new(new(biome.ID), Quaternion.Identity)))
+            .ToArray();
+        return new SceneObject("Room").WithChildren([eye.Object, .. biomes.Select(biome => biome.Object)])
+            .Add(new BiomeRoomView(new(eye, biomes)));
     }
 
     private static NewBiomePanelView BiomePanel(World world)
     {
-        var root = Column(Text("").As(out Label name), Scrolling(Row(spacing: 0), Axes.Horizontal).Sized(300, 200).As(out ScrollView list), QuietButton("Nice").As(out Button nice));
-        var panel = root.Named("Biomes").Add(new NewBiomePanelView { NewBiomeName = name, NiceButton = nice, ScrollRect = list, Cell = Cell });
+        var root = Column(
+            Text("").As(out Label name),
+            Scrolling(Row(spacing: 0), Axes.Horizontal).Sized(300, 200).As(out ScrollView list),
+            QuietButton("Nice").As(out Button nice));
+        var panel = root.Named("Biomes")
+            .Add(new NewBiomePanelView { NewBiomeName = name, NiceButton = nice, ScrollRect = list, Cell = Cell });
         Stage.Spawn(Layer("Screen", root).With(new Canvas()));
         panel.Init(world, world.NewEntity());
         return panel;
@@ -122,7 +130,15 @@ public sealed class SpareMapPieceTests
             Backdrop(null).Keep(out var link),
             Text("").As(out Label level),
             Text("").As(out Label title))
-            .Add(new BiomeView { Image = picture, Fade = fade, Link = link, LevelObject = level.Object, LevelText = level, BiomeName = title });
+            .Add(new BiomeView
+            {
+                Image = picture,
+                Fade = fade,
+                Link = link,
+                LevelObject = level.Object,
+                LevelText = level,
+                BiomeName = title,
+            });
     }
 
     private static MoneyPanelView MoneyPanel(World world, out ECSUIScreen screen)

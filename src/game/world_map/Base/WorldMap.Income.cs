@@ -55,8 +55,8 @@ public partial struct WorldMap
         }
     }
 
-    public readonly string SaveToJson() =>
-        new IncomingsSaveData([.. Regions.Select(region => new IncomingSaveData(Clock.UtcNow, region.Incoming.Current))]).ToJson();
+    public readonly string SaveToJson() => new IncomingsSaveData(
+        [.. Regions.Select(region => new IncomingSaveData(Clock.UtcNow, region.Incoming.Current))]).ToJson();
 
     public readonly void SaveOfflineIncomings(bool pause)
     {

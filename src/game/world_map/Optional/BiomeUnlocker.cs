@@ -9,8 +9,8 @@ public sealed class BiomeUnlocker(BiomesConfig config)
     public const string SAVE_KEY = PrefKeys.BiomeUnlocks;
 
     /// <summary>Stores as open the biomes that a level has reached.</summary>
-    public void Save(int level) =>
-        Prefs.SetString(SAVE_KEY, string.Join('|', config.BiomesData.Select(biome => $"{biome.ID},{level >= biome.LevelToUnlock}")));
+    public void Save(int level) => Prefs.SetString(
+        SAVE_KEY, string.Join('|', config.BiomesData.Select(biome => $"{biome.ID},{level >= biome.LevelToUnlock}")));
 
     public Dictionary<int, bool> Load()
     {

@@ -54,8 +54,11 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
             Pay(map, coins, new Vector3(camera.WorldToScreenPoint(region.IncomingView.Position), 0));
     }
 
-    private void CollectAll(in WorldMap map, Vector3 from) =>
-        Pay(map, map.Regions.Select(region => region.ClaimRewarded(_config.RewardedMultiplier)).Aggregate(Scalar.AddSaturating), from);
+    private void CollectAll(in WorldMap map, Vector3 from)
+    {
+        var claims = map.Regions.Select(region => region.ClaimRewarded(_config.RewardedMultiplier));
+        Pay(map, claims.Aggregate(Scalar.AddSaturating), from);
+    }
 
     private void Pay(in WorldMap map, int coins, Vector3 from)
     {

@@ -122,8 +122,8 @@ public sealed class WorldMapSystem : IRunSystem
             return;
         }
 
-        var sinking = _config.RegionDownliftDuration;
-        region.UpdateColor(region.Subregions.Count - 1, _config.SubregionColorDuration, _config.Unlocked, delay, toggleDetails: true);
+        var (sinking, lastTile) = (_config.RegionDownliftDuration, region.Subregions.Count - 1);
+        region.UpdateColor(lastTile, _config.SubregionColorDuration, _config.Unlocked, delay, toggleDetails: true);
         map.DisableFigures(sinking, coloured);
         region.Downlift(map.MeshThickness, sinking, coloured, _config.Unlocked);
         if (!map.Finished)
