@@ -57,6 +57,18 @@ public sealed class IncomeTests
     }
 
     [Fact]
+    public void A_quick_click_on_the_panel_does_not_reach_the_region_behind_it()
+    {
+        using var game = ComeBackAfter(TimeSpan.FromDays(1), level: 16);
+        game.Wait(0.5f);
+        Assert.InRange(Vector2.Distance(game.PointOf("No thanks"), game.RegionPoint(2)), 0, 260);
+
+        game.DeclineIncome();
+
+        Assert.Equal((0, 3000), (game.Coins, game.Map.EntireReward));
+    }
+
+    [Fact]
     public void Captured_regions_earn_while_the_game_runs_and_show_it_only_on_the_overview()
     {
         using var game = Prepare().Start().WaitForMap();
@@ -114,9 +126,9 @@ public sealed class IncomeTests
         Assert.Equal($$"""{"Incomings":[{"Time":{"Value":{{Noon}}},"Current":40}]}""", record.ToJson());
     }
 
-    private static TestGame Prepare()
+    private static TestGame Prepare(int level = 11)
     {
-        var game = TestGame.Saved(level: 11);
+        var game = TestGame.Saved(level);
         game.FrameTime = 0.1f;
         game.EditContent("config/incomings", config =>
         {
@@ -127,9 +139,9 @@ public sealed class IncomeTests
         return game;
     }
 
-    private static TestGame ComeBackAfter(TimeSpan away)
+    private static TestGame ComeBackAfter(TimeSpan away, int level = 11)
     {
-        var game = Prepare().Start().WaitForMap();
+        var game = Prepare(level).Start().WaitForMap();
         game.Host.Quit();
         game.Calendar.Advance(away);
         return game.Start().WaitForMap();

@@ -44,6 +44,7 @@ public sealed class MapJourneyTests
         Assert.Equal(steps, Steps(game));
         Assert.Equal(level - 6, PlayersTile(game));
         Assert.Equal((bossStands, true), (game.IsShown("Boss"), game.IsShown("Base")));
+        Assert.InRange(game.Map.Base.Forward.AngleTo(Axis.Back), 0, 1);
 
         game.Tap("World Map/Fight");
         game.Wait(0.55f);

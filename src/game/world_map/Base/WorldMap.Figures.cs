@@ -111,6 +111,11 @@ public partial struct WorldMap
             return;
 
         figure.ScaleTo(scale, duration).Delay(delay).Ease(Ease.OutBounce);
-        figure.RotateBy(FullTurn, duration).Delay(delay);
+
+        // In the world's terms, because the last figure is still turning when it is given to its tile.
+        var facing = figure.Rotation;
+        Tween.Value(0, FullTurn.Y, duration, yaw => figure.Rotation = Rotation.Yaw(yaw) * facing)
+            .Delay(delay)
+            .BoundTo(figure.Object);
     }
 }

@@ -3,6 +3,7 @@ using Modules.Zephrin.Core;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Input;
 using Zephrin.Engine.Physics;
+using Zephrin.Engine.UI;
 
 namespace Modules.Zephrin.WorldMap;
 
@@ -18,6 +19,12 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
     [Injected] private readonly World _world = null!;
     [Injected] private readonly WalletsFacade _wallets = null!;
     [Injected] private readonly IncomingsConfig _config = null!;
+
+    // A quick click closes the panel before this pass hears of its press, which must not go on to the region behind.
+    private bool _wasPanelOpen;
+
+    private bool IsCovered =>
+        !_panelOpened.IsEmpty || _wasPanelOpen || PointerRouter.IsOverUI || _world.IsShowing(Screens.Lootboxes);
 
     public void Run()
     {
@@ -37,8 +44,9 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
 
         if (!_collectAll.IsEmpty)
             CollectAll(map, _collectAll.Last.Get<WorldMapCollectIncomingsSignal>().Position);
-        else if (Pointer.Pressed && _panelOpened.IsEmpty && !_world.IsShowing(Screens.Lootboxes))
+        else if (Pointer.Pressed && !IsCovered)
             CollectTapped(map, Camera.Main);
+        _wasPanelOpen = !_panelOpened.IsEmpty;
     }
 
     private void CollectTapped(in WorldMap map, Camera camera)
