@@ -50,7 +50,7 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
 
         var frames = new List<FrameCost>(LongestBattleFrames);
         while (!game.HasWon && !game.HasLost)
-            frames.Add(frames.Count < LongestBattleFrames ? Measure(game) : throw new TimeoutException("The battle does not end."));
+            frames.Add(frames.Count < LongestBattleFrames ? Measure(game) : throw new TimeoutException("The battle drags on."));
         return frames;
     }
 

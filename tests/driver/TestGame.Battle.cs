@@ -23,7 +23,8 @@ public sealed partial class TestGame
     /// <param name="zones">As in a level's file, without the brackets around them.</param>
     /// <param name="strength">The merge level of the enemies.</param>
     /// <param name="prepare">Changes the game further before it is started.</param>
-    public static TestGame Against(string zones, IReadOnlyList<BoardUnit> board, int strength = 0, Action<TestGame>? prepare = null)
+    public static TestGame Against(
+        string zones, IReadOnlyList<BoardUnit> board, int strength = 0, Action<TestGame>? prepare = null)
     {
         var game = Saved(ProvingLevel, board);
         game.EditContent(ProvingLevelFile, level =>

@@ -42,7 +42,7 @@ internal static class CombatRules
         rules.Each(config.Projectiles, nameof(config.Projectiles), (kind, entry) =>
         {
             const string Trigger = nameof(kind.TriggerDistance);
-            entry.Require(!kind.HasEffectOnDestroy || kind.EffectOnDestroy is not null, nameof(kind.Name), "has no impact effect");
+            entry.Require(!kind.HasEffectOnDestroy || kind.EffectOnDestroy is not null, nameof(kind.Name), "has no impact");
             if (!kind.HasView)
             {
                 entry.Require(kind.TriggerDistance == 0, Trigger, "must be 0 without a view");
@@ -65,7 +65,7 @@ internal static class CombatRules
     private static void CheckRanges(this ContentRules rules, CombatUnitStats kind)
     {
         var drift = 10 * kind.TargetOffset + 2 * Battlefield.RoadHalfWidth;
-        rules.Require(kind.AggroRadius > drift, nameof(kind.AggroRadius), $"must be above {drift}, or armies drift past each other");
+        rules.Require(kind.AggroRadius > drift, nameof(kind.AggroRadius), $"must be above {drift}, or armies may never meet");
 
         const float Shortest = TowerViewComponent.FarthestFromGround + BodyAllowance;
         rules.Require(kind.AttackDistance > Shortest, nameof(kind.AttackDistance), $"must be above {Shortest} to reach a castle");

@@ -23,7 +23,8 @@ public sealed class BattleTests
     [Fact]
     public void An_army_of_every_kind_fights_its_way_through_one_zone_after_the_other()
     {
-        using var game = TestGame.Against($"{MixedForce}, {Picket}", [Soldier(0, 1), Sniper(1), Artillery(5), Tank(2, 1), Helicopter(6)]);
+        using var game = TestGame.Against(
+            $"{MixedForce}, {Picket}", [Soldier(0, 1), Sniper(1), Artillery(5), Tank(2, 1), Helicopter(6)]);
         var farZone = game.Enemies.OrderBy(enemy => enemy.Transform.Position.Z).TakeLast(3).ToList();
 
         game.Attack();

@@ -23,7 +23,8 @@ public sealed class BuildingTests
         game.Attack();
         game.Step();
         var range = onFoot.Get<CombatUnit>().AttackDistance;
-        Assert.All(soldiers, one => Assert.Equal(range + tower.Get<Tower>().AttackDistanceBuff, one.Get<CombatUnit>().AttackDistance));
+        var rangeAloft = range + tower.Get<Tower>().AttackDistanceBuff;
+        Assert.All(soldiers, one => Assert.Equal(rangeAloft, one.Get<CombatUnit>().AttackDistance));
         Assert.Equal(game.Allies.Count + game.Enemies.Count, Stage.Roots.Count(root => root.Tag == NavMeshTargetPointSystem.Tag));
 
         game.WaitUntil(() => bar.FillAmount < 0.5f, seconds: 40);
@@ -56,6 +57,18 @@ public sealed class BuildingTests
         Assert.DoesNotContain(soldiers, one => one.IsStanding);
     }
 
+    [Theory]
+    [InlineData("""{ "Towers": [{ "Look": "Watchtower", "At": [0, 12], "HP": 90000, "Count": 1 }] }""")]
+    [InlineData("""{ "Castle": { "HP": 90000, "Count": 1 } }""")]
+    public void A_lone_gun_cannot_besiege_a_building_from_beyond_its_reach(string zone)
+    {
+        using var game = TestGame.Against(zone, [Artillery(tile: 20)]);
+
+        game.Attack();
+
+        Assert.False(game.WaitForResult(seconds: 60));
+    }
+
     [Fact]
     public void The_castle_breaks_apart_piece_by_piece_and_its_fall_wins_the_round()
     {
@@ -75,6 +88,7 @@ public sealed class BuildingTests
         Assert.All(broken, part => Assert.True(part.IsActive));
 
         game.Wait(2.5f);
-        Assert.All(broken.SelectMany(part => part.FindAllInChildren<Body>()), brick => Assert.True(brick.Transform.Position.Y < 0));
+        var bricks = broken.SelectMany(part => part.FindAllInChildren<Body>());
+        Assert.All(bricks, brick => Assert.True(brick.Transform.Position.Y < 0));
     }
 }

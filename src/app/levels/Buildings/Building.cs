@@ -21,7 +21,10 @@ internal sealed record Building(string Name, IReadOnlyList<(SceneObject Intact, 
 
     public required Bounds Body { get; init; }
     public required IEnumerable<Vector3> SpawnPoints { get; init; }
+
+    /// <summary>Enough for its soldiers to reach any attacker. A lone gun beyond them would chip at it for minutes.</summary>
     public required float RangeBonus { get; init; }
+
     public required Vector3 BarPlace { get; init; }
     public required Vector2 BarPixels { get; init; }
     public bool IsGate { get; init; }

@@ -46,7 +46,7 @@ public static class Castle
             IsGate = true,
             Body = Bounds.Between(new(-Battlefield.RoadHalfWidth, 0, 0), new(Battlefield.RoadHalfWidth, GateRoof, Depth)),
             SpawnPoints = Posts.Select((post, index) => post - spiral[index]),
-            RangeBonus = 6,
+            RangeBonus = 12,
             BarPlace = new Vector3(0, GateRoof + 2.4f, 1),
             BarPixels = new Vector2(440, 48),
         }.Build(garrison);

@@ -39,7 +39,7 @@ public static class Towers
         {
             Body = Bounds.Between(new Vector3(-0.9f, 0, -0.9f), new Vector3(0.9f, floor, 0.9f)),
             SpawnPoints = [new Vector3(0, floor, 0)],
-            RangeBonus = 4,
+            RangeBonus = 10,
             BarPlace = new Vector3(0, floor + 2.3f, 0),
             BarPixels = new Vector2(190, 32),
         }.Build(garrison);

@@ -4,7 +4,7 @@ using Zephrin.Engine.Sound;
 
 namespace Modules.Zephrin.Combat;
 
-/// <summary>Beside a boss's animator: voices the clip events that are named after the sounds of <see cref="BossSounds"/>.</summary>
+/// <summary>Beside a boss's animator: voices the clip events named after the sounds of <see cref="BossSounds"/>.</summary>
 public sealed class BossSoundManager(BossSounds voice) : Script, IClipListener
 {
     public void OnClipEvent(string name)

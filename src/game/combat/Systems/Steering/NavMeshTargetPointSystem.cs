@@ -24,7 +24,8 @@ public sealed class NavMeshTargetPointSystem : IRunSystem
 
     private Transform CreateMarker(Entity unit)
     {
-        var marker = Stage.Spawn(new SceneObject("TP_0") { Tag = Tag }.With(new SphereCollider { Radius = 0.5f, IsTrigger = true }));
+        var marker = new SceneObject("TP_0") { Tag = Tag };
+        Stage.Spawn(marker.With(new SphereCollider { Radius = 0.5f, IsTrigger = true }));
         unit.Get<CombatUnit>().MovementTarget = _world.NewLevelEntity().Set(new SceneObjectView(marker));
         return marker.Transform;
     }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Modules.Zephrin.Combat;
 
-/// <summary>Between fights, moves every movement target straight on, and pushes apart those of units that crowd each other.</summary>
+/// <summary>Between fights, moves every movement target straight on, and pushes crowded units apart.</summary>
 public sealed class NonCombatTargetPointUpdateSystem : SteeringSystem
 {
     // Units a second.

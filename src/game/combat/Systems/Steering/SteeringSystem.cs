@@ -1,6 +1,6 @@
 namespace Modules.Zephrin.Combat;
 
-/// <summary>A system that acts only while the armies may move: from the end of the battle's opening pause to the result.</summary>
+/// <summary>Acts only while the armies may move: from the end of the battle's opening pause to the result.</summary>
 public abstract class SteeringSystem : IRunSystem
 {
     [Injected] private readonly Filter<BattleStepTag>.Without<WaitTimer> _battleStep = null!;

@@ -5,7 +5,7 @@ namespace Modules.Zephrin.Combat;
 public sealed class TargetDistanceChecker(float runDeltaTime = 0.05f) : IRunSystem
 {
     [Injected] private readonly Filter<CombatInProgressTag> _inCombat = null!;
-    [Injected] private readonly Filter<CombatUnit, SceneObjectView, AttackTarget, TargetReachedTag>.Without<DestroyTag> _units = null!;
+    [Injected] private readonly Filter<CombatUnit, AttackTarget, TargetReachedTag>.Without<DestroyTag> _units = null!;
     [Injected] private readonly TimeService _time = null!;
 
     private readonly Throttle _checks = new(runDeltaTime);
