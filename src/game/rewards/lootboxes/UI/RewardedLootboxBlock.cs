@@ -1,0 +1,109 @@
+using System.Globalization;
+using Modules.Zephrin.Config;
+using Modules.Zephrin.Core;
+using UAds;
+using Zephrin.Engine.Sound;
+using Zephrin.Engine.UI;
+
+namespace Modules.Zephrin.LootboxMechanic;
+
+/// <summary>The free boxes' block. While the countdown runs, it offers to open a box for an advert.</summary>
+public sealed class RewardedLootboxBlock : LootboxBlock
+{
+    private const float PollInterval = 0.5f;
+
+    private Routine? _polling;
+    private long _shownSeconds = -1;
+
+    public required string Placement { get; init; }
+    public required Label LootboxTimer { get; init; }
+
+    /// <summary>The countdown's text with what surrounds it.</summary>
+    public required SceneObject TimerPlate { get; init; }
+
+    public required Button RewardButton { get; init; }
+    public required Image RewardButtonImage { get; init; }
+    public required Sprite RewardButtonNormal { get; init; }
+    public required Sprite RewardButtonDisabled { get; init; }
+    public required RewardLoadingPanel RewardLoadingPanel { get; init; }
+
+    public override void Init(LootboxPanel lootboxPanel)
+    {
+        base.Init(lootboxPanel);
+        RewardButton.Clicked.Add(OnRewardButtonPressed);
+    }
+
+    public override void Interactable(bool value) => OpenLootboxButton.Interactable = RewardButton.Interactable = value;
+
+    public override void OnShow()
+    {
+        SwitchRewardButtonView(UAdsFacade.RewardedAvailable);
+        if (_polling is not { IsRunning: true })
+            _polling = Run(PollAdverts());
+
+        SwitchTimer(true);
+    }
+
+    public override void OnHide() => _polling?.Stop();
+
+    public override void UpdateTimer(float seconds)
+    {
+        var whole = (long)Math.Round(seconds * 1000.0) / 1000;
+        if (whole == _shownSeconds)
+            return;
+
+        _shownSeconds = whole;
+        LootboxTimer.Text = TimeSpan.FromSeconds(whole).ToString("hh':'mm':'ss", CultureInfo.InvariantCulture);
+    }
+
+    public override void SwichOpenLootboxButton(bool value)
+    {
+        SwitchOpenButton(value);
+        SwitchRewardButton(!value);
+        SwitchTimer(!value);
+    }
+
+    public void SwitchOpenButton(bool value) => base.SwichOpenLootboxButton(value);
+
+    public void SwitchRewardButton(bool value) => RewardButton.Object.SetActive(value);
+
+    public void SwitchTimer(bool value) => TimerPlate.SetActive(value);
+
+    public void SwitchRewardButtonView(bool value)
+    {
+        RewardButton.Interactable = value;
+        RewardButtonImage.Sprite = value ? RewardButtonNormal : RewardButtonDisabled;
+        RewardLoadingPanel.SwitchState(isLoading: !value);
+    }
+
+    public void OnRewardButtonPressed()
+    {
+        if (UAdsFacade.RewardedAvailable)
+        {
+            OnHide();
+            UAdsFacade.ShowRewarded(Placement, OnRewardedWatched);
+        }
+        else
+        {
+            RewardLoadingPanel.ShowLoadingCaption();
+        }
+
+        SoundManager.Play(Sounds.ClickButtons);
+    }
+
+    public void OnRewardedWatched()
+    {
+        SwitchTimer(false);
+        SwitchRewardButtonView(false);
+        OpenLootbox();
+    }
+
+    private IEnumerable<Wait> PollAdverts()
+    {
+        while (true)
+        {
+            SwitchRewardButtonView(UAdsFacade.RewardedAvailable);
+            yield return Wait.Seconds(PollInterval);
+        }
+    }
+}
