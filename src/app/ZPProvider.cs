@@ -70,6 +70,7 @@ public sealed class ZPProvider : ISystemsProvider
 
         // Units granted by missions, the shop and lootboxes.
         new IAPRewardSystem(),
+        new LootboxRewardSystem(),
 
         // A developer's unit.
 
@@ -221,6 +222,11 @@ public sealed class ZPProvider : ISystemsProvider
         // The shop and the piggy bank.
 
         // Lootboxes.
+        new LootboxSystem(),
+        new LootboxInventorySystem(),
+        new LootboxUISystem(),
+        new LootboxAnimationSystem(),
+        new LootboxRewardUISystem(),
 
         // The reward panel and its wheel.
         new RewardPanelUISystem(),
@@ -317,7 +323,14 @@ public sealed class ZPProvider : ISystemsProvider
 
         // Lootboxes.
         new OneFrame<LoadFromInventorySignal>(),
+        new OneFrame<SaveToInventorySignal>(),
         new OneFrame<AddLootboxSignal>(),
+        new OneFrame<LootboxWasBoughtSignal>(),
+        new OneFrame<LootboxReadyToOpenSignal>(),
+        new OneFrame<OpenLootboxSignal>(),
+        new OneFrame<OpenLootboxWindowSignal>(),
+        new OneFrame<CloseLootboxWindowSignal>(),
+        new OneFrame<CloseLootboxRewardScreenSignal>(),
 
         // Developer tools.
         new OneFrame<IncreasePlayerMoneySignal>(),

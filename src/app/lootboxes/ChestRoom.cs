@@ -1,6 +1,7 @@
 using Modules.Zephrin.Config;
 using Modules.Zephrin.LootboxMechanic;
 using Zephrin.App.ModelKit;
+using Zephrin.App.Rooms;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
@@ -22,7 +23,6 @@ internal sealed class ChestRoom
     private const string Treasure = "Treasure";
 
     private static readonly Material Varnish = Materials.Toy with { OutlineWidth = 0.03f };
-    private static readonly Lighting Lamps = new() { SunDirection = new(0.35f, -0.6f, 0.7f), Shade = Color.Hex(0xB0A8DC) };
 
     private static readonly ModelSet<ChestStyle> Trunks = new(ChestShapes.Trunk);
     private static readonly ModelSet<ChestStyle> Lids = new(ChestShapes.Lid);
@@ -67,32 +67,19 @@ internal sealed class ChestRoom
     public RenderTexture FreePicture { get; } = new(800, 760);
     public RenderTexture PaidPicture { get; } = new(800, 760);
 
-    public ViewElement Build()
-    {
-        var room = new SceneObject("Lootbox Room").At(5000, 0, 0).WithChildren(
-            Rig(ChestStyle.Free, FreePicture, out var camera, out var animator),
-            Rig(ChestStyle.Paid, PaidPicture, out var paidCamera, out var paidAnimator).At(50, 0, 0));
-
-        room.SetLayer<MeshRenderer>(GameLayers.Showcase, includeChildren: true, includeInactive: true);
-        return room.With(new LootboxRoomComponent(new LootboxRoom(camera, animator, paidCamera, paidAnimator))).AsView();
-    }
+    public ViewElement Build() => Showcase.Room(
+            ShowcasePlace.Lootbox,
+            Rig(ChestStyle.Free, FreePicture, out var camera, out var animator).At(-10, 0, 0),
+            Rig(ChestStyle.Paid, PaidPicture, out var paidCamera, out var paidAnimator).At(10, 0, 0))
+        .With(new LootboxRoomComponent(new LootboxRoom(camera, animator, paidCamera, paidAnimator)))
+        .AsView();
 
     private static SceneObject Rig(ChestStyle style, RenderTexture picture, out Camera camera, out Animator animator)
     {
-        var eye = new SceneObject("Camera").At(0, 4.35f, -9).Turned(pitch: 20);
-        camera = eye.Add(new Camera
-        {
-            Enabled = false,
-            Target = picture,
-            FieldOfView = 29,
-            FarClip = 20,
-            Background = Color.White.WithAlpha(0),
-            CullingMask = LayerMask.Of(GameLayers.Showcase),
-            Lighting = Lamps,
-            HitTestsScene = false,
-        });
+        var eye = Showcase.Lens(out camera, picture).At(0, 4.35f, -9).Turned(pitch: 20);
+        (camera.Enabled, camera.FieldOfView) = (false, 29);
 
-        var chest = Trunks[style].Part(Chest, Varnish).OnLayer(GameLayers.Showcase).With(new BlobShadow(1.6f) { Stretch = 0.75f })
+        var chest = Trunks[style].Part(Chest, Varnish).With(new BlobShadow(1.6f) { Stretch = 0.75f })
             .WithChildren(
                 Heap.Part(Treasure, Materials.Prop, new(0, ChestShapes.Hinge.Y - 0.1f, 0)),
                 Lids[style].Part(Lid, Varnish, ChestShapes.Hinge));

@@ -1,6 +1,7 @@
 using Modules.SoundService;
 using Modules.Zephrin.LootboxMechanic;
 using Zephrin.App.Effects;
+using Zephrin.App.Hud;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Particles;
@@ -26,7 +27,7 @@ internal static class LootboxScreen
         }
     });
 
-    public static SceneObject OpenButton() => SIDEBUTTON;
+    public static SceneObject OpenButton() => SideButtons.Left("Boxes", Icon.Chest, parts => new LootboxOpenButton(parts));
 
     public static SceneObject Build(ChestRoom room) => Layer(
             "Lootboxes",

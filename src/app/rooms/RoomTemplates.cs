@@ -34,6 +34,7 @@ internal static class RoomTemplates
             ShowcasePlace.MergeOffer, Shelves(out var root), Lens(out var from, current), Lens(out var to, next), Lens(out var photo));
         from.Enabled = to.Enabled = false;
         to.CullingMask = LayerMask.Of(GameLayers.ShowcaseNext);
+        photo.CullingMask = LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
 
         return room.With(new MergePopupRoomView(new MergePopupUnitRoom
         {

@@ -29,6 +29,7 @@ public static class PrefKeys
     public const string BiomeUnlocks = "kq_ay_56";
 
     // Rewards.
+    public const string LootboxesUnrolled = "lootboxes_unrolled";
     public const string DailyMissions = "tvc_dm_sk";
     public const string DailyUnitOwed = "qv_zp_daily_unit_reward_key";
     public const string UnitsOwed = "units_owed";

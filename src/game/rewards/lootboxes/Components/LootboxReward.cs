@@ -1,15 +1,16 @@
-using Modules.Zephrin.IAPShop;
+using Modules.Zephrin.Rewards;
 
 namespace Modules.Zephrin.LootboxMechanic.Components;
 
-/// <summary>An opened box. It lasts until its units have been handed to the unit-reward queue.</summary>
+/// <summary>An opened box. It lasts until its units may go to the board.</summary>
 /// <param name="Rewards">In the order of the cards; empty until the roll.</param>
 public record struct LootboxReward(bool IsFree, UnitsRewards[] Rewards)
 {
     /// <summary>Stands for the kind and the level of an item that is coins.</summary>
     public const int Coins = -1;
 
-    public readonly IEnumerable<UnitsRewards> Units => Rewards.Where(item => item.ID != Coins);
+    /// <summary>From the roll on, its units in the unit-reward queue, where they are saved and held back.</summary>
+    public Entity Batch { get; set; }
 }
 
 /// <summary>The reward is yet to be rolled.</summary>

@@ -1,11 +1,11 @@
 using Modules.Zephrin.Config;
-using Modules.Zephrin.IAPShop;
 using Modules.Zephrin.LootboxMechanic.Components;
 using Zephrin.Engine.Storage;
+using Zephrin.Services.Lifecycle;
 
 namespace Modules.Zephrin.LootboxMechanic;
 
-/// <summary>Loads and stores the owned boxes, the countdown, and what opened boxes still owe the player.</summary>
+/// <summary>Loads and stores the owned boxes, the countdown, and any box that is open but has not paid yet.</summary>
 public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySystem
 {
     private const float NoCountdown = -1;
@@ -16,13 +16,12 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
     [Injected] private readonly Filter<Lootbox, FreeLootboxTag> _free = null!;
     [Injected] private readonly Filter<LootboxUnlockTimer> _countdowns = null!;
     [Injected] private readonly Filter<LootboxReward, MakeLootboxRewardTag> _unrolled = null!;
-    [Injected] private readonly Filter<LootboxReward, LootboxRewardReadyTag> _undelivered = null!;
     [Injected] private readonly LootboxConfig _config = null!;
     [Injected] private readonly World _world = null!;
 
     private bool _isLoaded;
 
-    public void Init() => ApplicationCallbacksFacade.ApplicationPause += Save;
+    public void Init() => ApplicationCallbacksFacade.ApplicationPause += OnPause;
 
     public void Run()
     {
@@ -36,8 +35,14 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
 
     public void Destroy()
     {
-        ApplicationCallbacksFacade.ApplicationPause -= Save;
+        ApplicationCallbacksFacade.ApplicationPause -= OnPause;
         Save();
+    }
+
+    private void OnPause(bool paused)
+    {
+        if (paused)
+            Save();
     }
 
     private void Load()
@@ -45,7 +50,7 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
         if (_isLoaded)
             _owned.DestroyAll();
         else
-            LoadOpened();
+            LoadUnrolled();
 
         _isLoaded = true;
         var boxes = TypedArrayPrefs.GetBools(_config.LootboxInventoryKey);
@@ -62,15 +67,10 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
             _free.First.Set(new LootboxUnlockTimer(Prefs.GetFloat(_config.LootboxTimeLeftKey, _config.UnlockTime)));
     }
 
-    private void LoadOpened()
+    private void LoadUnrolled()
     {
         foreach (var isFree in TypedArrayPrefs.GetBools(PrefKeys.LootboxesUnrolled))
             _world.Send(new LootboxReward(isFree, [])).Add<MakeLootboxRewardTag>();
-
-        var units = TypedArrayPrefs.GetInts(PrefKeys.LootboxUnitsOwed).Chunk(2).Where(pair => pair.Length == 2);
-        UnitsRewards[] owed = [.. units.Select(pair => new UnitsRewards(ID: pair[0], Level: pair[1], Amount: 0))];
-        if (owed.Length > 0)
-            _world.Send(new LootboxReward(IsFree: false, owed)).Add<LootboxRewardReadyTag>().Add<LootboxRewardImagesReadyTag>();
     }
 
     private void Save()
@@ -82,9 +82,6 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
         Prefs.SetFloat(_config.LootboxTimeLeftKey, timeLeft);
         TypedArrayPrefs.SetBools(_config.LootboxInventoryKey, _owned.Select(box => box.Has<FreeLootboxTag>()));
         TypedArrayPrefs.SetBools(PrefKeys.LootboxesUnrolled, _unrolled.Select(box => box.Get<LootboxReward>().IsFree));
-
-        var owed = _undelivered.SelectMany(box => box.Get<LootboxReward>().Units);
-        TypedArrayPrefs.SetInts(PrefKeys.LootboxUnitsOwed, owed.SelectMany(unit => new[] { unit.ID, unit.Level }));
         Prefs.Flush();
     }
 }

@@ -1,10 +1,9 @@
-using Modules.Zephrin.IAPShop;
+using Modules.Zephrin.Rewards;
 using Modules.Zephrin.LootboxMechanic.Components;
 
 namespace Modules.Zephrin.LootboxMechanic;
 
-/// <summary>Rolls what an opened box holds and pays its coins; hands its units to the queue once there is a board.</summary>
-/// <remarks>Both steps have the inventory stored in their own frame, so that it changes in one write with what they grant.</remarks>
+/// <summary>Rolls what an opened box holds and grants it. Its units wait until the cards are dealt and there is a board.</summary>
 public sealed class LootboxRewardSystem : IRunSystem
 {
     [Injected] private readonly Filter<LootboxReward, MakeLootboxRewardTag> _unrolled = null!;
@@ -25,6 +24,9 @@ public sealed class LootboxRewardSystem : IRunSystem
         {
             ref var reward = ref box.Get<LootboxReward>();
             reward.Rewards = Roll(_config.GetRewardInfo(reward.IsFree));
+            reward.Batch = _world.OweUnits(reward.Rewards.Where(item => item.ID != LootboxReward.Coins)).Add<HeldBackTag>();
+
+            // The box leaves the save in the same write in which its coins and units enter it.
             box.Add<MakeLootboxRewardImagesTag>().Add<LootboxRewardReadyTag>().Add<SaveToInventorySignal>();
             box.Remove<MakeLootboxRewardTag>();
         }
@@ -32,9 +34,11 @@ public sealed class LootboxRewardSystem : IRunSystem
 
     private void Deliver()
     {
-        _world.Send(new IAPSpawnUnitReward(new(_dealt.SelectMany(box => box.Get<LootboxReward>().Units))));
-        _dealt.DestroyAll();
-        _world.Send<SaveToInventorySignal>();
+        foreach (var box in _dealt)
+        {
+            box.Get<LootboxReward>().Batch.Remove<HeldBackTag>();
+            box.Destroy();
+        }
     }
 
     private UnitsRewards[] Roll(Data.LootboxReward rule)

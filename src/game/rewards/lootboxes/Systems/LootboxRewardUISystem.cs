@@ -1,4 +1,6 @@
+using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.LootboxMechanic.Components;
+using Modules.Zephrin.MergePopup.Components;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.UI;
 
@@ -51,7 +53,7 @@ public sealed class LootboxRewardUISystem : IRunSystem
         if (item.ID != LootboxReward.Coins && _posedFor is null && _rooms.TryFirst(out var roomEntity))
         {
             var room = roomEntity.Get<MergePopupUnitRoom>();
-            POSE;
+            room.Root.ShowUnit(item.ID, item.Level);
             _posedFor = room.CameraPhoto;
             return;
         }

@@ -1,3 +1,4 @@
+using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.Config;
 using Zephrin.Engine.Particles;
 using Zephrin.Engine.Sound;
@@ -53,15 +54,7 @@ public sealed class LootboxCard : Script, IPointerDownListener
 
     public void SetUnitImage(Sprite? sprite) => UnitImage.Sprite = sprite;
 
-    public void SetStarsAmount(int level)
-    {
-        var (tier, step) = Math.DivRem(level, MergeUnit.LevelsPerTier);
-        foreach (var (i, star) in StarsImages.Index())
-        {
-            star.Sprite = TierStars[tier];
-            star.Object.SetActive(i <= step);
-        }
-    }
+    public void SetStarsAmount(int level) => StarsImages.ShowLevel(TierStars, level);
 
     public void OnPointerDown(PointerInfo pointer)
     {

@@ -1,4 +1,4 @@
-using Modules.Zephrin.IAPShop;
+using Modules.Zephrin.Rewards;
 using Modules.Zephrin.LootboxMechanic.Components;
 using Zephrin.Engine.Tweens;
 using Zephrin.Engine.UI;
