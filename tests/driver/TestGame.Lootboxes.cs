@@ -1,5 +1,6 @@
 using Modules.Zephrin.LootboxMechanic;
 using Zephrin.Engine.Storage;
+using Zephrin.Engine.UI;
 
 namespace Zephrin.Driver;
 
@@ -29,16 +30,13 @@ public sealed partial class TestGame
         Step();
     }
 
-    /// <summary>Waits for the cards and turns each one that is still face down.</summary>
+    /// <summary>Waits for the cards and turns each one.</summary>
     public void TurnCards()
     {
         WaitUntil(() => IsShown("Reward/Fade"));
         Wait(1);
-        foreach (var _ in Cards.Where(card => card.Back.IsActive))
-        {
-            Tap("Card/Back");
-            Wait(0.3f);
-        }
+        foreach (var card in Cards)
+            Tap(card.Object.Frame.ScreenRect.Center);
 
         WaitUntil(() => CanTap(CollectCardsButton));
     }

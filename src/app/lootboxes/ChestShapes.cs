@@ -45,6 +45,7 @@ internal static class ChestShapes
             Band(style).If(style.IsRoyal),
             Rim(style).At(y: 0.09f),
             Box(Width - 0.2f, 0.04f, Depth - 0.2f).Painted(style.Cloth with { Glow = 0.7f }).At(y: 0.1f),
+            Extrude(0.06f, 0, Outline.Star(0.42f)).Turned(y: 180).Painted(Flame).At(y: 0.04f),
             Box(0.34f, 0.36f, 0.12f, bevel: 0.04f).Painted(Gold).At(0, 0.16f, -Depth / 2 - 0.1f),
             Crown().At(y: Depth / 2 + 0.17f).If(style.IsRoyal),
             Gem(0.15f).Painted(Sapphire).At(0.54f, 0.52f, -0.6f).Mirrored().If(style.IsRoyal))

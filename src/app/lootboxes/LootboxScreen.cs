@@ -33,11 +33,11 @@ internal static class LootboxScreen
             "Lootboxes",
             Frame.New("Wall", new Image(Wall)).Stretched(),
             Column(
-                    0,
+                    Space.Wide,
                     FreeBlock(room.FreePicture).As(out RewardedLootboxBlock free),
                     PaidBlock(room.PaidPicture).As(out LootboxBlock paid),
                     Empty().Keep(out var empty).As(out Button buy))
-                .Pinned(Anchor.Center, y: -100),
+                .Pinned(Anchor.Center, y: -80),
             Ribbon("Lootboxes", Skin.PurpleRibbon).Pinned(Anchor.Top, y: -Space.TopBar),
             CloseButton().Pinned(Anchor.TopRight, -Space.Edge, -Space.Edge).As(out Button close),
             RewardCards.Build())

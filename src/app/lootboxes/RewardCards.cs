@@ -14,6 +14,7 @@ internal static class RewardCards
 {
     private const int Width = 300;
     private const int Height = 410;
+    private const float FootHeight = Space.Banner + Space.Gap;
 
     private static readonly Sprite UnitFace = FaceOf(Ink.Steel, Color.Hex(0xD8F4FF), Color.Hex(0x62B8FF));
     private static readonly Sprite CoinFace = FaceOf(Ink.Gold, Color.Hex(0xFFEDB0), Ink.Orange);
@@ -29,9 +30,11 @@ internal static class RewardCards
     public static SceneObject Build() => Layer(
             "Reward",
             Frame.New("Fade", new Image { Color = Ink.Shade }).Stretched().Hidden().As(out Image fade).WithChildren(
-                Text("Tap the cards!", TextSize.Title).Pinned(Anchor.Bottom, y: 160).With(new Pulse { Swell = 0.06f }).Keep(out var hint)),
+                Stack(680, 150, Backdrop(Skin.Groove), Text("Tap the cards!", TextSize.Title).With(new Pulse { Swell = 0.06f }))
+                    .Pinned(Anchor.Bottom, y: FootHeight)
+                    .Keep(out var hint)),
             Frame.New("Cards", new Image { Color = Ink.Shade.WithAlpha(0) }).Stretched().Hidden().Keep(out var cards),
-            TextButton("Collect", Skin.Green).Sized(440).Pinned(Anchor.Bottom, y: Space.Banner + Space.Gap).Hidden()
+            TextButton("Collect", Skin.Green).Sized(520, 150).Pinned(Anchor.Bottom, y: FootHeight).Hidden()
                 .With(new SpringIn(), new SoundClickButton()).As(out Button close))
         .With(new LootboxRewardPanel
         {
