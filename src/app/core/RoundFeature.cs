@@ -20,6 +20,7 @@ internal sealed class RoundFeature(ContentLoader content) : GameFeature
 
     public override void AddTo(GameScene scene)
     {
+        scene.AddProvider(ProviderOrder.Game, new ZPProvider());
         scene.Inject(_gold);
         scene.Inject(_roulette);
         scene.Inject(_rateUs);

@@ -106,7 +106,6 @@ public sealed class GameScene
         AddProvider(ProviderOrder.ViewHub, new ViewHubProvider());
         AddProvider(ProviderOrder.ViewHub, _sceneData);
         AddProvider(ProviderOrder.Utilities, new UtilsProvider(root.Add(new ApplicationFocusTracker())));
-        AddProvider(ProviderOrder.Game, new ZPProvider());
 
         return root.With(new EcsStartup
         {
