@@ -1,4 +1,5 @@
 using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Rooms;
 using Modules.MergeMechanic.Systems;
 using Modules.Zephrin.CameraLogic;
 using Modules.Zephrin.Chest;
@@ -67,6 +68,7 @@ public sealed class ZPProvider : ISystemsProvider
         new DragTargetColliderSwitcher(),
 
         // The room of the get-unit offer.
+        new GetUnitRoomSystem(),
 
         // Units granted by missions, the shop and lootboxes.
         new IAPRewardSystem(),
@@ -193,6 +195,7 @@ public sealed class ZPProvider : ISystemsProvider
         new MergeUnitHitPointsSystem(),
 
         // The new-unit window.
+        new NewUnitPanelSystem(),
 
         // The menu and side buttons.
         new MenuShowDecider(),
@@ -206,6 +209,7 @@ public sealed class ZPProvider : ISystemsProvider
         new CoinsSpawnSystem(),
 
         // The room of the new unit.
+        new UnitRoomSystem(),
 
         // Links from looks to their units.
         new ViewToMergeUnitLinkSystem(),
@@ -216,6 +220,7 @@ public sealed class ZPProvider : ISystemsProvider
 
         // The merge offer.
         new MergePopupRoomSystem(),
+        new MergePopupSystem(),
 
         // Daily missions.
 

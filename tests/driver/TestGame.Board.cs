@@ -57,6 +57,7 @@ public sealed partial class TestGame
         game.EditSave(() =>
         {
             SaveBoard(board ?? [], tiles);
+            SaveAllUnitsAsSeen();
             save?.Invoke();
         });
         return game;
@@ -83,6 +84,7 @@ public sealed partial class TestGame
         Carry(fromTile, to);
         Release(to);
         Step();
+        PassPopups();
     }
 
     /// <summary>Picks a unit up and holds it over a point of the screen.</summary>

@@ -3,7 +3,11 @@ namespace Zephrin.Driver;
 // The player's steps with the merge controls, the settings and the battle's own button.
 public sealed partial class TestGame
 {
-    public void BuyUnit() => Tap("Buy Unit");
+    public void BuyUnit()
+    {
+        Tap("Buy Unit");
+        PassPopups();
+    }
 
     public void BuyTile() => Tap("Buy Tile");
 

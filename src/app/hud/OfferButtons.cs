@@ -10,17 +10,18 @@ namespace Zephrin.App.Hud;
 /// <summary>The buttons that offer coins or a unit for an advert, and an end to advert breaks for money.</summary>
 internal static class OfferButtons
 {
+    public const int PictureSize = 140;
+
     private const float Width = 290;
     private const float Height = 146;
     private const float BadgeSize = 70;
-    private const float PictureSize = 170;
 
     public static SceneObject Coins(RewardButtonCoinsConfig config)
     {
         var button = SlimButton("Get Coins", Skin.Purple, Art(Icon.Coin, 90).As(out Image coin), Caption("").As(out Label text))
             .Sized(Width, Height)
             .As(out Image face)
-            .WithOverlay(Art(Icon.Play, BadgeSize), Anchor.TopRight);
+            .WithOverlay(Art(Icon.Play, BadgeSize), Anchor.TopRight, -Space.Gap, Space.Tight);
         return button.With(new AddCoinsForRewardedAdButton
         {
             ButtonImage = new TwoStateImage(face, Skin.Purple, Skin.Grey),
@@ -36,13 +37,13 @@ internal static class OfferButtons
         var showcase = Stack(
             110,
             100,
-            Stack(PictureSize, PictureSize, pieces.Build(HudSlot.GetUnitPicture)).Pinned(Anchor.Bottom, y: -Space.Tight),
-            Stars(46, out var starImages).Pinned(Anchor.Bottom, y: -Space.Gap).Keep(out var stars));
-        var button = SlimButton("Get Unit", Skin.Purple, Caption("Free\nunit"), showcase)
+            Stack(PictureSize, PictureSize, pieces.Build(HudSlot.GetUnitPicture)).Pinned(Anchor.Bottom, y: -4),
+            Stars(42, out var starImages).Pinned(Anchor.Bottom, y: -Space.Gap).Keep(out var stars));
+        var button = SlimButton("Get Unit", Skin.Purple, showcase, Caption("Free\nunit"))
             .Sized(Width, Height)
             .As(out Image face)
             .WithChildren(Shine(out var blick))
-            .WithOverlay(AdvertBadge(BadgeSize, out var badge), Anchor.TopLeft)
+            .WithOverlay(AdvertBadge(BadgeSize, out var badge), Anchor.TopRight, -Space.Gap, Space.Tight)
             .WithCaptionOf(badge);
         return button.With(new GetUnitButton
         {

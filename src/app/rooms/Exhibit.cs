@@ -6,23 +6,35 @@ namespace Zephrin.App.Rooms;
 /// <summary>Builds a unit's model when its object is first shown, turned to the camera and as large as the picture allows.</summary>
 internal sealed class Exhibit(UnitKind kind, int level) : Script
 {
-    private const float Widest = 0.93f * Showcase.FrameSize;
+    private const float Widest = 0.88f * Showcase.FrameSize;
     private const float Tallest = 0.8f * Showcase.FrameSize;
 
     public Action<UnitKind, UnitModel>? Built { get; init; }
 
+    /// <summary>Otherwise a low model is lifted towards the middle of the picture.</summary>
+    public bool StandsOnFloor { get; init; }
+
+    // Infantry show their faces, vehicles their length.
+    private float Yaw => kind switch
+    {
+        UnitKind.Soldier or UnitKind.Sniper => 158,
+        UnitKind.Artillery => 120,
+        _ => 135,
+    };
+
     protected override void OnCreated()
     {
         var model = UnitModels.Portrait(kind, level);
-        var figure = model.Object.Turned(yaw: kind is UnitKind.Soldier or UnitKind.Sniper ? 158 : 142);
-        model.Shadow.Get<BlobShadow>().GroundHeight = null;
+        var figure = model.Object.Turned(yaw: Yaw);
+
+        // At its full size the shadow would be cut off by the picture's edge.
+        model.Shadow.Scaled(0.62f).Get<BlobShadow>().GroundHeight = null;
 
         var (min, max) = Measure(model);
         var size = max - min;
         var scale = Math.Min(Widest / size.X, Tallest / size.Y);
 
-        // A low model is lifted towards the middle of the picture.
-        var lift = (Tallest - size.Y * scale) / 3;
+        var lift = StandsOnFloor ? 0 : (Tallest - size.Y * scale) / 3;
         Object.AddChild(figure.Scaled(scale).At(-(min.X + max.X) / 2 * scale, lift, 0).OnLayer(Object.Layer));
         Built?.Invoke(kind, model);
     }

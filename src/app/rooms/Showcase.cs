@@ -12,7 +12,7 @@ public static class Showcase
     public const float FrameSize = 2;
 
     /// <summary>From a camera to the middle of what it films.</summary>
-    public const float CameraDistance = 6;
+    public const float CameraDistance = 10;
 
     /// <summary>A little from above, as a toy on a table is seen.</summary>
     public static readonly Quaternion CameraTilt = Rotation.Euler(14, 0, 0);
@@ -25,9 +25,9 @@ public static class Showcase
     {
         SunDirection = new Vector3(0.42f, -0.6f, 0.68f),
         Shade = Color.Hex(0xAEB6E4),
-        ShadowDistance = 12,
-        HazeStart = 14,
-        HazeEnd = 15,
+        ShadowDistance = 16,
+        HazeStart = 19,
+        HazeEnd = 20,
     };
 
     private const float FirstRoomX = 1000;

@@ -2,17 +2,18 @@ using Zephrin.Engine.Storage;
 
 namespace Modules.MergeMechanic.Systems;
 
-/// <summary>Saves the units on the board after a drop or on request.</summary>
+/// <summary>Saves the units on the board after a drop, when one has risen without a drop, or on request.</summary>
 public sealed class SaveMergeUnitOnTiles : IRunSystem
 {
     [Injected] private readonly Filter<DragEndSignal> _dropped = null!;
+    [Injected] private readonly Filter<MergeTargetSignal> _raised = null!;
     [Injected] private readonly Filter<SaveMergeFieldStateSignal> _requests = null!;
     [Injected] private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag> _units = null!;
     [Injected] private readonly SaveConfig _keys = null!;
 
     public void Run()
     {
-        if (!_dropped.IsEmpty || !_requests.IsEmpty)
+        if (!_dropped.IsEmpty || !_raised.IsEmpty || !_requests.IsEmpty)
             Save(_units, _keys);
     }
 

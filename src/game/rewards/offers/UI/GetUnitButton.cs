@@ -1,4 +1,4 @@
-using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using UAds;
@@ -60,15 +60,7 @@ public sealed class GetUnitButton : RewardedOfferButton
         RewardLoadingPanel.SwitchState(isLoading: !state && !UAdsFacade.RewardedAvailable);
     }
 
-    public void SetStarsCount(int level)
-    {
-        var (tier, step) = Math.DivRem(level, MergeUnit.LevelsPerTier);
-        foreach (var (index, star) in StarImages.Index())
-        {
-            star.Object.SetActive(step >= index);
-            star.Sprite = StarGrades[tier];
-        }
-    }
+    public void SetStarsCount(int level) => StarImages.ShowLevel(StarGrades, level);
 
     public void DoBlick()
     {
