@@ -13,6 +13,7 @@ using Modules.Zephrin.LateGame;
 using Modules.Zephrin.LootboxMechanic;
 using Modules.Zephrin.MergePopup;
 using Modules.Zephrin.Powerup;
+using Modules.Zephrin.Tutorial;
 using Modules.Zephrin.WorldMap;
 using UAds;
 using UAnalytics;
@@ -63,6 +64,8 @@ public sealed class ZPProvider : ISystemsProvider
         new AddUnitsToCombatArea(),
 
         // The tutorials.
+        new TutorialSystem(),
+        new PowerupDeployTutorialSystem(exectureOnLevel: 1),
 
         // Colliders while a unit is dragged.
         new DragTargetColliderSwitcher(),
@@ -80,6 +83,7 @@ public sealed class ZPProvider : ISystemsProvider
         new MergeUnitSpawnSystem(),
 
         // Colliders of units that could merge.
+        new MergeCollidersScaleSystem(),
 
         // Looks and squad formations.
         new CustomMergeUnitViewSystem(),
@@ -89,6 +93,8 @@ public sealed class ZPProvider : ISystemsProvider
         new MergeStepToBattleStepSystem(),
 
         // Merge hints.
+        new CustomMergeHintSystem(),
+        new CustomMergeHintViewSystem(),
 
         // Missiles in flight.
         new PowerupEngageSystem(),
@@ -181,6 +187,7 @@ public sealed class ZPProvider : ISystemsProvider
         new OnUnitSellSystem(),
 
         // Hints on the merge controls.
+        new MergeScreenHintSystem(),
 
         // Prices and the level strip.
         new MergePanelUpdateSystem(),

@@ -16,6 +16,7 @@ using Zephrin.App.Services;
 using Zephrin.App.Tools;
 using Zephrin.App.Shop;
 using Zephrin.App.Treasure;
+using Zephrin.App.Tutorial;
 using Zephrin.App.WorldMap;
 using Zephrin.Engine.Storage;
 
@@ -50,6 +51,7 @@ public static class ZephrinApp
         // The merge board.
         new MergeFeature(content, options),
         new RoomsFeature(content),
+        new TutorialFeature(content),
 
         // Combat.
         new CombatFeature(content),

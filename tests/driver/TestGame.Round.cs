@@ -17,6 +17,8 @@ public sealed partial class TestGame
     public bool HasWon => World.Any<RoundCompletedState>();
     public bool HasLost => World.Any<RoundFailedState>();
 
+    private bool IsLevelReady => World.Any<GamePlayState>() || CanTap("Pre-start/Start");
+
     /// <summary>Puts a whole number into the save on the disk, before the game is started.</summary>
     public TestGame WithSaved(string key, int value)
     {
@@ -28,16 +30,18 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Saves a player who has come to a level, counted from 1, with so many coins.</summary>
+    /// <summary>Saves a player who has come to a level, counted from 1, with so many coins, and needs no tutorial.</summary>
     public TestGame WithProgress(int level, int coins = 0) =>
-        WithSaved(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, level - 1).WithSaved($"{Wallet.WALLET_SAVE_KEY}0", coins);
+        WithSaved(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, level - 1).WithSaved($"{Wallet.WALLET_SAVE_KEY}0", coins)
+            .WithTutorialDone();
 
     /// <summary>Goes on from the launch or a settled reward until the merge step has begun and the curtain is open.</summary>
     public TestGame StartRound()
     {
-        WaitUntil(() => World.Any<GamePlayState>() || IsOnMap || CanTap("Pre-start/Start"));
+        WaitUntil(() => IsOnMap || IsLevelReady);
         if (IsOnMap)
             LeaveMap();
+        WaitUntil(() => IsLevelReady);
         if (!World.Any<GamePlayState>())
             Tap("Pre-start/Start");
 

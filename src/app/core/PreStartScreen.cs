@@ -1,7 +1,6 @@
-using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
+using Zephrin.App.Tutorial;
 using Zephrin.App.UiKit;
-using Zephrin.Engine.Sound;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
 
@@ -19,15 +18,10 @@ internal static class PreStartScreen
             Plate(Art(Icon.Swords, 96), Text("Tap to start", TextSize.Title))
                 .Named("Start")
                 .Pinned(Anchor.Center, y: -720)
-                .With(new TTSButton(), new Pulse { Swell = 0.06f, Period = 1.2f }));
+                .With(new TTSButton(), new Pulse { Swell = 0.06f, Period = 1.2f }),
+            TutorialPieces.Opener());
 
-        screen.OnShow.Add(() =>
-        {
-            title.Text = $"Level {ProgressionInfo.CurrentLevel + 1}";
-
-            // A replay and the endless game come here straight from a battle, with no map to end its music.
-            SoundManager.PlayMusic(Sounds.Music.Menu);
-        });
+        screen.OnShow.Add(() => title.Text = $"Level {ProgressionInfo.CurrentLevel + 1}");
         return root.With(screen);
     }
 }

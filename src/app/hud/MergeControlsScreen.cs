@@ -1,6 +1,7 @@
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.Offers;
+using Zephrin.App.Tutorial;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
@@ -23,8 +24,7 @@ internal static class MergeControlsScreen
         var coins = OfferButtons.Coins(coinOffer).Pinned(Anchor.BottomLeft, Space.Edge, OffersBottom);
         var freeUnit = OfferButtons.Unit(pieces).Pinned(Anchor.BottomRight, -Space.Edge, OffersBottom);
         var hints = Layer("Hints");
-        var advice = Plate(Text("Buy a new unit!")).Named("Buy Advice").Hidden();
-        advice.Pinned(Anchor.Bottom, y: OffersBottom + Space.Gap);
+        var advice = TutorialPieces.Advice("Spend your reward:\nbuy a new unit!").Named("Buy Advice").Hidden();
         var finger = Finger().Named("Buy Finger").Hidden();
         unit.WithOverlay(finger, Anchor.Center, FingerReach, Space.Gap);
 

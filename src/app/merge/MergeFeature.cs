@@ -25,7 +25,7 @@ public sealed class MergeFeature : GameFeature
             UnitViewConfig = UnitTemplates.Config,
             DragConfig = content.Load<DragConfig>("config/drag", CheckDrag),
             SaveConfig = new SaveConfig(),
-            TileConfig = content.Load<TileConfig>("config/tiles", CheckTiles),
+            TileConfig = content.Load<TileConfig>("config/tiles", CheckTiles) with { HintView = HintTemplate.Build },
             HintConfig = content.Load<HintConfig>("config/hints"),
             InititialUnitsConfig = content.Load<InititialUnitsConfig>("config/initial_units", CheckInitialUnits),
             BarracksConfig = content.Load<BarracksConfig>("config/barracks"),

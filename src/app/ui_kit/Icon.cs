@@ -94,6 +94,8 @@ public static class Icon
         .Piece("M94 6C96 40 66 66 42 78L22 58C34 34 60 4 94 6z", White).Piece("M94 6C95 18 92 28 87 37L63 13C72 8 82 5 94 6z", Red)
         .Piece(Disc(57, 43, 9), Sky));
 
+    public static readonly Sprite Sight = Paint(s => s.Bar(Disc(50, 50, 35) + "M50 5V26M50 74V95M5 50H26M74 50H95", Red, 7));
+
     public static readonly Sprite Chest = Paint(s => ChestOf(s, Wood, Steel), size: 256);
     public static readonly Sprite GoldChest = Paint(s => ChestOf(s, Purple, Gold), size: 256);
 

@@ -40,6 +40,8 @@ public sealed class SoundManagerSystem : IRunSystem
     {
         if (!_levelSpawned.IsEmpty)
         {
+            // A replay and the endless game come here straight from a battle, with no map to end its music.
+            MenuMusic();
             EnvironmentSoundPlay();
             CloudSound();
             CheckEngineSound();

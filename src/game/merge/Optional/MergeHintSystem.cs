@@ -15,21 +15,14 @@ public sealed class MergeHintSystem : IRunSystem
     public void Run()
     {
         if (!_pickedUp.IsEmpty)
-        {
-            _hinted.AddToAll<MergeHintClearSignal>();
-            _hinted.RemoveFromAll<MergeHintTag>();
-        }
+            _hinted.ClearMergeHint();
 
         if (!_dropped.IsEmpty || !_levelSpawned.IsEmpty)
-            _world.NewLevelEntity().Add<MergeHintInitTag>().Set(new WaitTimer(_config.HintDelay));
+            _world.StartMergeHintTimer(_config);
         if (_due.IsEmpty)
             return;
 
         _due.DestroyAll();
-        if (_units.FindMergePair() is var (first, second))
-        {
-            first.Add<MergeHintTag>().Add<MergeHintAddedSignal>();
-            second.Add<MergeHintTag>().Add<MergeHintAddedSignal>();
-        }
+        _units.HintMergePair();
     }
 }
