@@ -1,4 +1,5 @@
 using Modules.MergeMechanic;
+using Modules.MergeMechanic.Barracks;
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Combat.Components;
 using Zephrin.App.UiKit;
@@ -33,10 +34,39 @@ internal static class Badges
     /// <summary>Names a thing beside the board, until the battle starts.</summary>
     public static SceneObject Caption(string text) => InWorld("Caption", Text(text, 46)).With(new GoneInBattle());
 
+    /// <summary>Counts the units in the barracks, until the battle starts.</summary>
+    public static SceneObject StoredCount()
+    {
+        var badge = Art(Skin.Badge, 80).Named("Stored Count").Tinted(Ink.Green).With(new SpringIn()).Hidden()
+            .WithChildren(Text("", 48).Sized(60, 66).As(out Label count));
+        return InWorld("Tally", badge).With(new GoneInBattle(), new Tally(badge, count));
+    }
+
     private static SceneObject Star(int tier) => Art(Icon.TierStars[tier], 46).Named("Star");
 
     private static SceneObject InWorld(string name, SceneObject content) => new SceneObject(name).WithChildren(
         Frame.New("Canvas", new Canvas { InWorld = true }).Scaled(1 / PixelsPerUnit).WithChildren(content));
+
+    private sealed class Tally(SceneObject badge, Label label) : ViewComponent
+    {
+        private Filter? _stored;
+        private int _shown;
+
+        public override void EntityInit(Entity entity, World world, bool parentOnScene) => _stored = world.All<BarracksUnit>();
+
+        protected override void OnLateFrame()
+        {
+            if (_stored is null || _stored.Count == _shown)
+                return;
+
+            _shown = _stored.Count;
+            label.Text = $"{_shown}";
+
+            // Shown anew, it springs in again.
+            badge.SetActive(false);
+            badge.SetActive(_shown > 0);
+        }
+    }
 
     private sealed class GoneInBattle : ViewComponent
     {

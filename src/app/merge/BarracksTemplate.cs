@@ -32,6 +32,7 @@ internal static class BarracksTemplate
             Tent.Part("Tent", Materials.Ally).With(
                 new BlobShadow(1.5f) { Stretch = 1.2f },
                 new BoxCollider { Center = new(0, Ridge / 2, 0), Size = new(Width + 0.2f, Ridge, Length + 0.6f) }),
+            Badges.StoredCount().At(0.7f, Ridge, Front - 0.3f),
             Badges.Caption("Barracks").At(0, 0.1f, Front - 0.95f));
 
     private static Shape Canvas(int stripe)

@@ -48,6 +48,25 @@ public static class BoardTemplate
         Framing = new Rect(0.005f, 0.255f, 0.99f, 0.41f),
     };
 
+    /// <summary>Fits the board above the barracks' list, which is taller than the merge controls.</summary>
+    public static RigCamera BarracksCamera(Transform outline)
+    {
+        var camera = Camera();
+        (camera.Follow, camera.Framing) = (outline, new Rect(0.005f, 0.38f, 0.99f, 0.41f));
+        return camera;
+    }
+
+    /// <summary>The points of the board that a camera keeps in view. They are the same on every level.</summary>
+    public static SceneObject Outline()
+    {
+        var outline = new SceneObject("Board Outline").WithChildren(
+            Parts.Pivot("North", new(0, 0, Battlefield.BoardFront)),
+            Parts.Pivot("East", new(HalfWidth + WingWidth, 0, WingZ - 1.4f)),
+            Parts.Pivot("South", new(0, 0, Battlefield.BoardBack)),
+            Parts.Pivot("West", new(-HalfWidth - WingWidth, 0, WingZ - 1.4f)));
+        return outline.With(new TargetGroup(outline.Transform.Children));
+    }
+
     private static SceneObject Tile(int id) =>
         DropTarget(TileTemplate.Build(id, isLocked: id >= OpenTiles), Battlefield.TileSize, Battlefield.TileSize)
             .At(TilePlace(id));
@@ -69,19 +88,15 @@ public static class BoardTemplate
 
     private static SceneObject Rig()
     {
-        var north = Parts.Pivot("North", new(0, 0, Battlefield.BoardFront));
-        var east = Parts.Pivot("East", new(HalfWidth + WingWidth, 0, WingZ - 1.4f));
-        var south = Parts.Pivot("South", new(0, 0, Battlefield.BoardBack));
-        var west = Parts.Pivot("West", new(-HalfWidth - WingWidth, 0, WingZ - 1.4f));
-        var rig = new SceneObject("Merge Rig").WithChildren(north, east, south, west);
+        var rig = Outline().Named("Merge Rig");
         return rig.With(new ViewElement(), new CameraPointViewComponent
         {
             CameraPointType = CameraPointType.MergeStep,
-            North = north.Transform,
-            East = east.Transform,
-            South = south.Transform,
-            West = west.Transform,
-            Group = rig.Add(new TargetGroup(rig.Transform.Children)),
+            North = rig.FindNamed("North")!.Transform,
+            East = rig.FindNamed("East")!.Transform,
+            South = rig.FindNamed("South")!.Transform,
+            West = rig.FindNamed("West")!.Transform,
+            Group = rig.Get<TargetGroup>(),
         });
     }
 }

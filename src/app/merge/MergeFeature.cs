@@ -7,7 +7,7 @@ using Zephrin.App.Scenes;
 
 namespace Zephrin.App.Merge;
 
-/// <summary>The board's numbers, systems and camera. The board itself comes with each level.</summary>
+/// <summary>The board's numbers, systems, cameras and barracks screen. The board itself comes with each level.</summary>
 public sealed class MergeFeature : GameFeature
 {
     private readonly MergeMechanicSystems _systems;
@@ -37,6 +37,8 @@ public sealed class MergeFeature : GameFeature
     {
         scene.AddProvider(ProviderOrder.MergeBoard, _systems);
         scene.AddCamera(CameraIds.Merge, BoardTemplate.Camera());
+        scene.AddCamera(CameraIds.Barracks, BoardTemplate.BarracksCamera(scene.Add(BoardTemplate.Outline()).Transform));
+        scene.AddScreen(Screens.Barracks, () => BarracksScreen.Build(scene.Pictures));
         scene.Inject(_prices);
         scene.Inject(_chance);
         scene.Inject(_squads);

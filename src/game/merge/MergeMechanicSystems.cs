@@ -31,7 +31,9 @@ public sealed class MergeMechanicSystems : ISystemsProvider
     [
         // Units arrive.
         new RestoreTileState(),
+        new RestoreBarraksUnitsState(),
         new RestoreMergeUnitOnTiles(),
+        new BarraksUnitSpawnSystem(),
         new MergeUnitPurchaseSystem(),
 
         // The player's hand.
@@ -40,6 +42,9 @@ public sealed class MergeMechanicSystems : ISystemsProvider
         new DragMergeUnitSystem(),
         new MergeResultProcessor(),
         new SwapPositionProcessor(),
+        new UnitsToBarraksConverterSystem(),
+        new BarrackUnitIconHoldSystem(),
+        new BarracksUISystem(),
 
         // What has come of it is shown and saved.
         new RepositionMergeUnitOnTiles(),
@@ -48,6 +53,7 @@ public sealed class MergeMechanicSystems : ISystemsProvider
         new TileLockedViewUpdateSystem(),
         new SaveMergeUnitOnTiles(),
         new SaveTileState(),
+        new SaveBarraksUnitState(),
         new TileHighlightCheckSystem(Clock.FixedStep),
         new TileHighlightSystem(),
         new MergeStateSystem(),

@@ -50,7 +50,7 @@ public struct AllHighlightOffSignal;
 /// <summary>The unit is being sold.</summary>
 public struct SellMergeUnitSignal;
 
-/// <summary>The sale only frees a tile, so the unit vanishes without a fall into the pit.</summary>
+/// <summary>The sale is made away from the pit, so the unit vanishes without a fall.</summary>
 public struct InstanSellMergeUnitSignal;
 
 /// <summary>The sell pit's hint has just begun.</summary>

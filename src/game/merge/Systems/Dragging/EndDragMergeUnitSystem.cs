@@ -10,8 +10,8 @@ public sealed class EndDragMergeUnitSystem(LayerMask tileLayer) : IRunSystem
     [Injected] private readonly Filter<OnScreenTapUp> _released = null!;
     [Injected] private readonly Filter<OnTile>.Without<DragTargetTag> _others = null!;
     [Injected] private readonly Filter<GamePlayState> _gameplay = null!;
-    [Injected] private readonly Filter<BarracksActiveTag>.Without<SellPanelActiveTag> _overList = null!;
-    [Injected] private readonly Filter<BarracksActiveTag, SellPanelActiveTag> _overSellPanel = null!;
+    [Injected] private readonly Filter<BarracksPanelView, BarracksActiveTag>.Without<SellPanelActiveTag> _overList = null!;
+    [Injected] private readonly Filter<BarracksPanelView, BarracksActiveTag, SellPanelActiveTag> _overSellPanel = null!;
     [Injected] private readonly World _world = null!;
 
     // The last unit must stay, or there would be nobody to fight with.
@@ -27,14 +27,12 @@ public sealed class EndDragMergeUnitSystem(LayerMask tileLayer) : IRunSystem
             if (!_overList.IsEmpty && MayLeaveBoard)
                 HideInBarraks(unit);
             else if (!_overSellPanel.IsEmpty && !_others.IsEmpty)
-                Sell(unit);
+                Sell(unit.Add<InstanSellMergeUnitSignal>());
             else
                 RaycastCheck(unit);
 
             unit.Add<DragEndSignal>().Remove<DragTargetTag>();
         }
-
-        ClearBarracksTag();
     }
 
     private static void HideInBarraks(Entity unit) => unit.Add<HideInBarraksTag>();
@@ -104,11 +102,5 @@ public sealed class EndDragMergeUnitSystem(LayerMask tileLayer) : IRunSystem
         if (IsFromBarracks(unit))
             HideInBarraks(unit);
         _world.Send<RepositionSignal>();
-    }
-
-    private void ClearBarracksTag()
-    {
-        _overList.RemoveFromAll<BarracksActiveTag>();
-        _overSellPanel.RemoveFromAll<BarracksActiveTag>();
     }
 }

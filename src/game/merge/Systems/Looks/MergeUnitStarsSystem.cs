@@ -10,6 +10,7 @@ public sealed class MergeUnitStarsSystem : IRunSystem
     [Injected] private readonly Filter<MergeUnit, MergeUnitStars> _units = null!;
     [Injected] private readonly Filter<MergeUnit, MergeUnitStars, UpdateMergeUnitViewSignal> _changed = null!;
     [Injected] private readonly Filter<MergeUnitStars, DragTargetTag> _dragged = null!;
+    [Injected] private readonly Filter<MergeUnitStars, DragEndSignal> _dropped = null!;
     [Injected] private readonly Filter<BarraksStepTag> _barracksOpen = null!;
     [Injected] private readonly Filter<BarracksMouseEnterSignal> _enteredList = null!;
     [Injected] private readonly Filter<BarracksMouseExitSignal> _leftList = null!;
@@ -19,6 +20,7 @@ public sealed class MergeUnitStarsSystem : IRunSystem
         if (!_gameplayEntered.IsEmpty)
             Refresh(_units);
         Refresh(_changed);
+        Switch(_dropped, true);
 
         if (!_battleStarted.IsEmpty)
             Switch(_units, false);

@@ -1,4 +1,5 @@
 using Modules.Zephrin.DailyMissions;
+using Modules.Zephrin.MergePopup.Components;
 
 namespace Modules.MergeMechanic.Systems;
 
@@ -13,6 +14,7 @@ public sealed class CustomMergeHintSystem : IRunSystem
     [Injected] private readonly Filter<DragTargetTag> _dragged = null!;
     [Injected] private readonly Filter<DailyMissionsCollectSignal> _missionsCollected = null!;
     [Injected] private readonly Filter<SpawnDailyUnitSignal> _dailyUnits = null!;
+    [Injected] private readonly Filter<UpgradeMergeUnitTag> _upgrades = null!;
     [Injected] private readonly Filter<MergeHintInitTag> _timers = null!;
     [Injected] private readonly Filter<MergeHintInitTag>.Without<WaitTimer> _due = null!;
     [Injected] private readonly Filter<MergeHintTag> _hinted = null!;
@@ -20,7 +22,7 @@ public sealed class CustomMergeHintSystem : IRunSystem
     [Injected] private readonly HintConfig _config = null!;
     [Injected] private readonly World _world = null!;
 
-    private bool IsRewarded => !_missionsCollected.IsEmpty || !_dailyUnits.IsEmpty;
+    private bool IsRewarded => !_missionsCollected.IsEmpty || !_dailyUnits.IsEmpty || !_upgrades.IsEmpty;
 
     public void Run()
     {

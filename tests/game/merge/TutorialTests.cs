@@ -1,0 +1,130 @@
+using Modules.Zephrin.Config;
+using Modules.Zephrin.Tutorial;
+using static Zephrin.Driver.BoardUnit;
+
+namespace Zephrin.Game.Tests.Merge;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fingers_lead_a_new_player_to_the_first_missile(bool crashesAtEveryStep)
+    {
+        using var game = new TestGame { FrameTime = 1 / 30f }.Start();
+        game.WaitUntil(() => game.CanTap("Pre-start/Start"));
+
+        for (var merge = 0; merge < 2; merge++)
+        {
+            Pause();
+            Assert.False(game.CanTap("Attack"));
+            game.FollowMergeFinger();
+        }
+
+        Pause();
+        Assert.Equal(2, Assert.Single(game.Board).Level);
+        game.FollowFinger("Attack Finger");
+        Assert.True(game.WaitForResult());
+        game.DeclineReward();
+        game.StartRound();
+
+        Pause();
+        Assert.False(game.CanTap("Attack"));
+        game.FollowFinger("Buy Finger");
+        Pause();
+        Assert.Equal((2, false), (game.Board.Count, game.IsShown("Buy Finger")));
+
+        game.Attack();
+        game.WaitUntil(() => game.IsShown("Missile Hand"));
+        var stoppedAt = Clock.Time;
+        game.Wait(1);
+        Assert.Equal(stoppedAt, Clock.Time);
+        if (crashesAtEveryStep)
+        {
+            Pause();
+            game.Attack();
+        }
+        else
+        {
+            game.FollowFinger("Missile Hand");
+            Assert.Equal(1, game.MissilesInFlight);
+        }
+
+        Assert.True(game.WaitForResult());
+
+        void Pause()
+        {
+            if (crashesAtEveryStep)
+            {
+                game.Host.Kill();
+                game.Start().StartRound();
+            }
+
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void The_attack_is_free_while_there_is_nothing_to_merge()
+    {
+        using var game = new TestGame().Start().StartRound();
+        Assert.False(game.CanTap("Attack"));
+
+        game.Store(tile: 5);
+        Assert.Equal((true, true), (game.CanTap("Attack"), game.IsShown("Attack Finger")));
+
+        game.OpenBarracks();
+        game.DragIcon(0, game.TilePoint(6));
+        game.CloseBarracks();
+        Assert.False(game.CanTap("Attack"));
+        game.FollowMergeFinger();
+        Assert.True(game.CanTap("Attack"));
+    }
+
+    [Fact]
+    public void Spending_the_coins_on_a_tile_ends_the_purchase_lesson()
+    {
+        using var game = TestGame.Saved(level: 2, coins: 55).WithSaved(PrefKeys.TutorialPurchaseStep, 0).Start().StartRound();
+        Assert.Equal((false, true), (game.CanTap("Attack"), game.IsShown("Buy Finger")));
+
+        game.BuyTile();
+        game.Step();
+
+        Assert.Equal((true, false), (game.CanTap("Attack"), game.IsShown("Buy Finger")));
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(100, 8)]
+    public void A_player_who_cannot_buy_is_not_asked_to(int coins, int units)
+    {
+        BoardUnit[] board = [.. Enumerable.Range(0, units).Select(tile => Soldier(tile))];
+        using var game = TestGame.Saved(level: 2, board, coins).WithSaved(PrefKeys.TutorialPurchaseStep, 0).Start().StartRound();
+
+        Assert.Equal((true, false), (game.CanTap("Attack"), game.IsShown("Buy Finger")));
+    }
+
+    [Fact]
+    public void Without_the_tutorial_a_new_game_is_ready_to_attack_at_once()
+    {
+        using var game = new TestGame();
+        game.EditContent("config/tutorial", json => json["Enabled"] = false);
+
+        game.Start().WaitUntil(() => game.CanTap("Attack"));
+
+        Assert.False(game.IsShown("Tutorial/Advice"));
+    }
+
+    [Fact]
+    public void The_steps_survive_their_text_form()
+    {
+        var config = new TutorialStepsConfig();
+        const string text = """{"StepName":"Buy","StepID":1,"StepEnabled":true};{"StepName":"Sell","StepID":0,"StepEnabled":false};""";
+
+        config.ApplyConfigFromString($" {text} ");
+        config.ApplyConfigFromString(" ; ;");
+
+        Assert.Equal(text, config.ToConfigString());
+        Assert.Equal(new TutorialStep("Error", -1, false), config.GetStep(7));
+    }
+}
