@@ -19,9 +19,15 @@ internal static class Badges
     {
         SceneObject[] stars =
             [.. Enumerable.Range(0, UnitModels.Levels).Select(level => Star(tier: level / MergeUnit.LevelsPerTier))];
-        var badge = Row(-8, stars);
-        badge.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy.WithAlpha(0.9f))).Transform.SiblingIndex = 0;
+        var badge = Row(-8, stars).OnPlate();
         return new StarPanel(unit.AddChild(InWorld("Stars", badge).At(0, 0.05f, -0.7f)), stars);
+    }
+
+    /// <summary>Sets a row of stars on a dark plate, against which every metal stands out.</summary>
+    public static SceneObject OnPlate(this SceneObject stars)
+    {
+        stars.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy.WithAlpha(0.9f))).Transform.SiblingIndex = 0;
+        return stars;
     }
 
     /// <summary>Adds a bar above a fighter. Width and height above its feet are in world units.</summary>

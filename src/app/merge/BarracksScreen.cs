@@ -14,7 +14,7 @@ internal static class BarracksScreen
     private const float Header = 132;
     private const float SellWidth = 200;
 
-    private static readonly Vector2 IconSize = new(176, 184);
+    private static readonly Vector2 IconSize = new(181, 184);
     private static readonly Sprite IconCard = Skin.CardOf(Ink.Sky);
     private static readonly Sprite SellCard = Skin.CardOf(Ink.Amber);
 
@@ -77,8 +77,8 @@ internal static class BarracksScreen
     private static SceneObject UnitCard(string name, UnitPictures pictures, out UnitLikeness likeness)
     {
         var card = Frame.New(name, new Image(IconCard)).Sized(IconSize.X, IconSize.Y).WithChildren(
-            Frame.New("Portrait", new RawImage()).Sized(164, 164).Pinned(Anchor.Top, y: 4).As(out RawImage picture),
-            Stars(56, out var stars).Pinned(Anchor.Bottom, y: 2));
+            Frame.New("Portrait", new RawImage()).Sized(156, 156).Pinned(Anchor.Top).As(out RawImage picture),
+            Stars(46, out var stars).OnPlate().Pinned(Anchor.Bottom, y: 4));
         likeness = new UnitLikeness
         {
             Picture = picture,

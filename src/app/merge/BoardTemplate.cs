@@ -52,7 +52,7 @@ public static class BoardTemplate
     public static RigCamera BarracksCamera(Transform outline)
     {
         var camera = Camera();
-        (camera.Follow, camera.Framing) = (outline, new Rect(0.005f, 0.38f, 0.99f, 0.41f));
+        (camera.Follow, camera.Framing) = (outline, new Rect(0.005f, 0.365f, 0.99f, 0.41f));
         return camera;
     }
 

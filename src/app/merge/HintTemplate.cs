@@ -20,7 +20,7 @@ internal static class HintTemplate
                 Mesh = Ring,
                 BurstInterval = 0.55f,
                 Life = 1.1f,
-                Size = 2.2f,
+                Size = 2.7f,
                 Offset = default,
                 Colors = [Color.Hex(0x3FD62C)],
             },
@@ -29,9 +29,9 @@ internal static class HintTemplate
                 PerSecond = 5,
                 Shape = EmitterShape.Ring,
                 Angle = 0,
-                Radius = 0.75f,
-                Speed = (1, 1.5f),
-                Size = (0.3f, 0.45f),
+                Radius = 0.85f,
+                Speed = (1.7f, 2.3f),
+                Size = (0.5f, 0.7f),
                 Life = (0.8f, 1.1f),
             });
         return effect.Played(EffectMode.OnDemand).Object.With(new MergeHintViewComponent(effect));

@@ -17,7 +17,7 @@ internal static class TutorialPieces
 
     public static SceneObject Opener()
     {
-        var attackFinger = Finger().Named("Attack Finger").Pinned(Anchor.Bottom, 120, Space.Banner + 150);
+        var attackFinger = Finger().Named("Attack Finger").Pinned(Anchor.Bottom, 125, Space.Banner + 190);
         var advice = new Dictionary<Lesson, SceneObject>
         {
             [Lesson.FirstMerge] = Advice("Welcome, Commander!\nDrag a squad onto its twin.").Hidden(),

@@ -1,5 +1,6 @@
 using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Data;
+using Zephrin.App.UiKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
 using Zephrin.Engine.UI;
@@ -46,7 +47,9 @@ public sealed class BarracksTests
         var icons = game.Find("Barracks/Icons").Transform.Children.Select(icon => icon.Object).ToList();
 
         Assert.Equal(3, icons.Select(icon => icon.FindInChildren<RawImage>()!.Texture).Distinct().Count());
-        Assert.Equal([1, 3, 1], icons.Select(icon => icon.FindNamed("Stars")!.FindAllInChildren<Image>(false).Count));
+        Assert.Equal([1, 3, 1], icons.Select(icon => icon.FindAllInChildren<Image>(false).Count(IsStar)));
+
+        static bool IsStar(Image image) => Icon.TierStars.Contains(image.Sprite);
     }
 
     [Fact]

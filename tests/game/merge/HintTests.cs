@@ -6,7 +6,7 @@ namespace Zephrin.Game.Tests.Merge;
 
 public sealed class HintTests
 {
-    private static readonly string[] Fingers = ["Buy Unit Hint", "Buy Tile Hint", "Free Coins Hint"];
+    private static readonly string[] Fingers = ["Buy Unit Hint", "Buy Tile Hint", "Get Coins Hint"];
 
     [Fact]
     public void An_idle_player_is_shown_a_pair_until_a_unit_is_picked_up()
@@ -66,11 +66,11 @@ public sealed class HintTests
         Assert.DoesNotContain(Fingers, game.IsShown);
 
         game.BuyUnit();
-        Assert.Equal(["Free Coins Hint"], Fingers.Where(game.IsShown));
+        Assert.Equal(["Get Coins Hint"], Fingers.Where(game.IsShown));
 
         game.Restart();
         game.StartRound();
-        Assert.Equal(["Free Coins Hint"], Fingers.Where(game.IsShown));
+        Assert.Equal(["Get Coins Hint"], Fingers.Where(game.IsShown));
     }
 
     private static int[] Marked(TestGame game) =>

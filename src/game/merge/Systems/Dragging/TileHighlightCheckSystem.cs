@@ -9,6 +9,7 @@ public sealed class TileHighlightCheckSystem(float runDeltaTime = 0.05f) : IRunS
     [Injected] private readonly Filter<DragStartSignal> _pickedUp = null!;
     [Injected] private readonly Filter<DragEndSignal> _dropped = null!;
     [Injected] private readonly Filter<BarracksMouseEnterSignal> _enteredList = null!;
+    [Injected] private readonly Filter<BarracksActiveTag> _overList = null!;
     [Injected] private readonly Filter<MergeUnit, DragTargetTag, SceneObjectView> _dragged = null!;
     [Injected] private readonly Filter<MergeUnit, OnTile>.Without<DragTargetTag> _others = null!;
     [Injected] private readonly Filter<TileViewRef>.Without<LockedTag> _tiles = null!;
@@ -57,7 +58,7 @@ public sealed class TileHighlightCheckSystem(float runDeltaTime = 0.05f) : IRunS
 
     private void RaycastCheck(Entity unit)
     {
-        if (!DropProbe.Hits(unit, _config.TileLayer, out var target) || target.Has<OriginTileTag>())
+        if (!_overList.IsEmpty || !DropProbe.Hits(unit, _config.TileLayer, out var target) || target.Has<OriginTileTag>())
             ClearOldActiveTile();
         else if ((target.Has<TileViewRef>() && !target.Has<LockedTag>()) || target.Has<SellPit>())
             HighlightActiveTile(target);
