@@ -51,7 +51,7 @@ public sealed class MapJourneyTests
         Assert.True(game.IsOnMap);
         game.Wait(0.2f);
         Assert.False(game.IsOnMap);
-        Assert.Equal($"Level {level}", WaitForLevel(game));
+        Assert.Equal(level, WaitForLevel(game));
         Assert.True(Camera.Main.Transform.Position.X > -100);
         Assert.Null(Camera.Main.Lighting);
     }
@@ -76,7 +76,7 @@ public sealed class MapJourneyTests
 
         Assert.Equal(2, PlayersTile(game));
         Assert.Equal("Unlocked Unlocked Current Challenge Challenge", TileColours(game));
-        Assert.Equal("Level 8", WaitForLevel(game));
+        Assert.Equal(8, WaitForLevel(game));
     }
 
     [Theory]
@@ -102,7 +102,7 @@ public sealed class MapJourneyTests
         Assert.Equal(Vector3.One, game.Map.Boss.LocalScale);
 
         game.LeaveMap();
-        Assert.Equal($"Level {level + 1}", WaitForLevel(game));
+        Assert.Equal(level + 1, WaitForLevel(game));
     }
 
     [Fact]
@@ -110,11 +110,11 @@ public sealed class MapJourneyTests
     {
         using var game = Launch(level: 35).StartRound();
 
-        Assert.Equal("Level 36", WaitForLevel(Win(game)));
+        Assert.Equal(36, WaitForLevel(Win(game)));
         Assert.False(game.Map.Here.Unlocked);
 
         game.Restart();
-        Assert.Equal("Level 36", WaitForLevel(game));
+        Assert.Equal(36, WaitForLevel(game));
         Assert.False(game.World.Any<WorldMap>());
     }
 
@@ -185,7 +185,7 @@ public sealed class MapJourneyTests
         ProgressionInfo.CurrentLevel = 12;
         game.World.Send(new UpdateWorldMapLevelSignal(12));
 
-        Assert.Equal("Level 13", WaitForLevel(game));
+        Assert.Equal(13, WaitForLevel(game));
         Assert.Equal("Unlocked Unlocked Current Locked Locked Locked Locked", RegionColours(game));
         Win(game.StartRound()).WaitForMap();
         Assert.Equal([4, 4, 4, 4, 5], Steps(game));
@@ -218,10 +218,10 @@ public sealed class MapJourneyTests
         return game;
     }
 
-    private static string WaitForLevel(TestGame game)
+    private static int WaitForLevel(TestGame game)
     {
-        game.WaitUntil(() => game.IsShown("Pre-start"));
-        return game.TextOf("Pre-start/Title");
+        game.WaitUntil(() => game.CanTap("Attack"));
+        return game.LevelNumber;
     }
 
     private static int PlayersTile(TestGame game) => game.Map.Here.Subregions.Index()
