@@ -184,6 +184,7 @@ public sealed class MapJourneyTests
 
         ProgressionInfo.CurrentLevel = 12;
         game.World.Send(new UpdateWorldMapLevelSignal(12));
+        game.WaitUntil(() => !game.CanTap("Attack"));
 
         Assert.Equal(13, WaitForLevel(game));
         Assert.Equal("Unlocked Unlocked Current Locked Locked Locked Locked", RegionColours(game));
