@@ -3,7 +3,7 @@ using Modules.Zephrin.MergePopup.Components;
 
 namespace Modules.Zephrin.MergePopup;
 
-/// <summary>Counts the player's merges, offers an extra level after every few, and hands it to the board once it is paid.</summary>
+/// <summary>Counts the player's merges, offers an extra level after every few, and grants it once it is paid.</summary>
 public sealed class MergePopupSystem : IInitSystem, IRunSystem
 {
     [Injected] private readonly Filter<DragEndSignal> _dropped = null!;

@@ -2,7 +2,7 @@ using Zephrin.Engine.Cameras;
 
 namespace Modules.MergeMechanic.Rooms;
 
-/// <summary>The room behind the new-unit window: an area with a camera for each tier, and one camera for the large picture.</summary>
+/// <summary>The room behind the new-unit window: a filmed area for each tier, and a camera for the large picture.</summary>
 public struct UnitRoom
 {
     public Camera Tier1Camera;
