@@ -12,6 +12,7 @@ using Modules.Zephrin.IAPShop;
 using Modules.Zephrin.LateGame;
 using Modules.Zephrin.LootboxMechanic;
 using Modules.Zephrin.MergePopup;
+using Modules.Zephrin.PiggyBank;
 using Modules.Zephrin.Powerup;
 using Modules.Zephrin.Tutorial;
 using Modules.Zephrin.WorldMap;
@@ -232,6 +233,10 @@ public sealed class ZPProvider : ISystemsProvider
         // Daily missions.
 
         // The shop and the piggy bank.
+        new IAPShopSystem(),
+        new PiggyBankSystems(),
+        new PiggyBankUISystems(),
+        new PiggyBankAnimationSystems(),
 
         // Lootboxes.
         new LootboxSystem(),
@@ -332,6 +337,12 @@ public sealed class ZPProvider : ISystemsProvider
         new OneFrame<SpawnDailyUnitSignal>(),
 
         // The shop and the piggy bank.
+        new OneFrame<IAPShopPurchasedSignal>(),
+        new OneFrame<IAPShopPanelCloseSignal>(),
+        new OneFrame<OpenPiggyBankSignal>(),
+        new OneFrame<ClosePiggyBankSignal>(),
+        new OneFrame<PurchasePiggyBankSignal>(),
+        new OneFrame<ShakeAnimStartSignal>(),
 
         // Lootboxes.
         new OneFrame<LoadFromInventorySignal>(),

@@ -14,10 +14,10 @@ public sealed partial class TestGame
 
     public WorldMap Map => World.All<WorldMap>().First.Get<WorldMap>();
 
-    /// <summary>Waits until the map is uncovered and at rest, with something to press.</summary>
+    /// <summary>Waits until the map is uncovered and at rest, with something to press. The piggy bank is sent away.</summary>
     public TestGame WaitForMap()
     {
-        WaitUntil(() => IsOnMap && (CanTap(ZoomButton) || CanTap(StartButton) || CanTap(DeclineIncomeButton)), seconds: 15);
+        WaitPastPiggyBank(() => IsOnMap && (CanTap(ZoomButton) || CanTap(StartButton) || CanTap(DeclineIncomeButton)));
         return this;
     }
 
@@ -31,7 +31,7 @@ public sealed partial class TestGame
             DeclineIncome();
         if (IsShown(ZoomButton))
             Tap(ZoomButton);
-        WaitUntil(() => CanTap(StartButton));
+        WaitPastPiggyBank(() => CanTap(StartButton));
     }
 
     /// <summary>Starts the current level from the map, and waits until the map is gone.</summary>

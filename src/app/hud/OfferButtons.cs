@@ -1,4 +1,5 @@
 using Modules.Zephrin.Core;
+using Modules.Zephrin.IAPShop;
 using Modules.Zephrin.Offers;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.UI;
@@ -63,7 +64,7 @@ internal static class OfferButtons
         var (offer, purchase) = (new NoAdsButton(), new PurchaseButton(product));
         purchase.Completed.Add(offer.OnProductPurchased);
         purchase.Completed.Add(_ => LoadingHandler.Instance.Dissable(LoadingScreens.Purchase));
-        return SideButton("No ads", Icon.NoAds).OnClick(offer.ShowLoadScreen).With(purchase, offer);
+        return SideButton("No ads", Icon.NoAds).OnClick(offer.ShowLoadScreen).With(purchase, offer, new IAPAnalyticsSubmitter());
     }
 
     private static SceneObject Caption(string text) => Text(text).Sized(130, 100);

@@ -17,6 +17,7 @@ public sealed class Host
     private static Host? _current;
 
     private SceneObject? _cover;
+    private Action? _resumed;
     private bool _minimised;
     private bool _focused = true;
 
@@ -75,8 +76,10 @@ public sealed class Host
     /// Spawns an overlay that is not part of the game, such as an advert, and pauses the application until it is destroyed.
     /// Only the overlay goes on meanwhile, and on real time: game time stands still.
     /// </summary>
-    public static void Cover(SceneObject overlay)
+    /// <param name="resumed">Runs before anything else in the first frame in which the application goes on.</param>
+    public static void Cover(SceneObject overlay, Action? resumed = null)
     {
+        Current._resumed += resumed;
         Current._cover?.Destroy();
         Current._cover = overlay;
         Stage.KeepAcrossLoads(overlay.IsLive ? overlay : Stage.Spawn(overlay));
@@ -94,7 +97,10 @@ public sealed class Host
         Clock.Advance(seconds, gameStandsStill: IsPaused);
         Input.Deliver();
         if (!IsPaused)
+        {
+            AnnounceResumed();
             SceneLoader.Advance();
+        }
 
         while (Clock.TakeFixedStep())
         {
@@ -153,6 +159,15 @@ public sealed class Host
         if (IsRunning)
             Store.Dispose();
         IsRunning = false;
+    }
+
+    private void AnnounceResumed()
+    {
+        if (_resumed is not { } resumed)
+            return;
+
+        _resumed = null;
+        Log.Guard(resumed);
     }
 
     private void AnnouncePause()

@@ -17,10 +17,9 @@ public sealed class LocalStore(PurchaseSheet buildSheet) : IStore
         var bought = false;
         SceneObject sheet = null!;
         sheet = buildSheet(product, () => Close(buy: true), () => Close(buy: false));
-        Host.Cover(sheet);
 
-        // This wait lies beneath the cover, so the game is running again when it hears the outcome.
-        Routine.After(Wait.Until(() => sheet.IsDestroyed), () =>
+        // The report comes before the frame's systems, so that what was bought is saved in the frame of the sale.
+        Host.Cover(sheet, resumed: () =>
         {
             if (bought)
                 onComplete();
