@@ -2,6 +2,7 @@ using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Rooms;
 using Modules.MergeMechanic.Systems;
 using Modules.Zephrin.CameraLogic;
+using Modules.Zephrin.CheatConsole.Systems;
 using Modules.Zephrin.Chest;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
@@ -79,6 +80,7 @@ public sealed class ZPProvider : ISystemsProvider
         new LootboxRewardSystem(),
 
         // A developer's unit.
+        new DesiredUnitSpawnSystem(),
 
         // Unit spawning.
         new MergeUnitSpawnSystem(),
@@ -143,7 +145,7 @@ public sealed class ZPProvider : ISystemsProvider
         new DamageApplySystem(),
 
         // Missile damage.
-        new PowerupDamageApplySystem(),
+        new PowerupDamageApplySystem(hasCheatKey: shared.Shared<LaunchOptions>().Developer),
 
         // Impact effects.
         new ParticlesLaunchSystem(),
@@ -268,6 +270,7 @@ public sealed class ZPProvider : ISystemsProvider
         new CustomWalletSystem(),
 
         // A developer's unit scale.
+        new UnitScaleCheatSystem(),
     ];
 
     /// <summary>What lasts only until the end of the pass.</summary>

@@ -71,5 +71,6 @@ public static class ZephrinApp
 
         // Developer tools.
         new AutoPlayerFeature(content, options),
+        new ConsoleFeature(content, options),
     ];
 }

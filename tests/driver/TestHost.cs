@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Zephrin.Engine.Input;
 
 namespace Zephrin.Driver;
 
@@ -116,6 +117,14 @@ public partial class TestHost : IDisposable
         Press(from);
         MovePointer(to, seconds);
         Release(to);
+    }
+
+    /// <summary>Presses a key and lets it go within one frame.</summary>
+    public void Hit(Key key)
+    {
+        Host.Input.KeyDown(key);
+        Host.Input.KeyUp(key);
+        Step();
     }
 
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>

@@ -17,6 +17,8 @@ public enum HudSlot
     MissionsButton,
     PiggyBankButton,
     LootboxButton,
+
+    /// <summary>Never shown: the side buttons always switch it off.</summary>
     ConsoleButton,
 }
 

@@ -60,6 +60,18 @@ public sealed class GameScene
         return root.Find<ECSUIScreen>() ?? root.Add(new ECSUIScreen());
     });
 
+    /// <summary>Has a screen that an earlier feature has added changed as it is made.</summary>
+    public void AmendScreen(ScreenId id, Action<SceneObject> amend)
+    {
+        var template = _screens[id];
+        _screens[id] = () =>
+        {
+            var screen = template();
+            amend(screen.Object);
+            return screen;
+        };
+    }
+
     /// <summary>Adds a piece of interface that is no screen, such as the curtain, at a <see cref="DrawOrder"/>.</summary>
     public SceneObject AddOverlay(SceneObject dormant, int order) => _uiRoot.AddChild(Ordered(dormant, order));
 
@@ -71,6 +83,9 @@ public sealed class GameScene
         _cameras.Add(new CameraIDEntry(id, camera));
         return camera;
     }
+
+    /// <summary>A camera that an earlier feature has added.</summary>
+    public RigCamera CameraOf(int id) => _cameras.Single(entry => entry.ID == id).Camera;
 
     public void AddInstaller(AMonoInstaller installer) => _installers.Add(installer);
 

@@ -13,6 +13,9 @@ public static class Clock
     public static float RealTime => (float)Now.RealTime;
     public static float RealDeltaTime => Now.RealDeltaTime;
 
+    /// <summary>How long the frame took in truth, even beyond <see cref="LongestFrame"/>. For measuring only.</summary>
+    public static float MeasuredDeltaTime => Now.MeasuredDeltaTime;
+
     /// <summary>The number of the frame in progress; 0 during the boot.</summary>
     public static long Frame => Now.Frame;
 
@@ -40,6 +43,7 @@ public static class Clock
     {
         var now = Now;
         now.Frame++;
+        now.MeasuredDeltaTime = seconds;
         now.RealDeltaTime = Math.Clamp(seconds, 0, LongestFrame);
         now.DeltaTime = gameStandsStill ? 0 : now.RealDeltaTime * now.Scale;
         now.RealTime += now.RealDeltaTime;
@@ -61,7 +65,7 @@ public static class Clock
     {
         public TimeProvider Calendar = TimeProvider.System;
         public double Time, RealTime, FixedTime;
-        public float DeltaTime, RealDeltaTime, Scale = 1;
+        public float DeltaTime, RealDeltaTime, MeasuredDeltaTime, Scale = 1;
         public long Frame;
     }
 }

@@ -3,7 +3,7 @@ using Zephrin.Engine.Input;
 namespace Modules.Zephrin.Powerup;
 
 /// <summary>Takes the damage of missiles from hit points. Unlike shots, they also do harm between fights.</summary>
-public sealed class PowerupDamageApplySystem : IRunSystem
+public sealed class PowerupDamageApplySystem(bool hasCheatKey) : IRunSystem
 {
     private const int CheatDamage = 300;
 
@@ -19,9 +19,12 @@ public sealed class PowerupDamageApplySystem : IRunSystem
 
         foreach (var unit in _units)
             unit.Wound(unit.Get<PowerupApplyDamageSignal>().DamageAmount, _config);
+
+        if (hasCheatKey)
+            DamageCheatEditor();
     }
 
-    /// <summary>A developer's aid: called in each pass, it lets F8 wound every boss.</summary>
+    /// <summary>A developer's aid: F8 wounds every boss.</summary>
     public void DamageCheatEditor()
     {
         if (!Keyboard.Pressed(Key.F8))
