@@ -36,7 +36,8 @@ internal static class BarracksScreen
 
         var sell = Frame.New("Sell", new Image(SellCard), new BarracskSellPanelEventDispatcher())
             .Pinned(Anchor.Right).Sized(SellWidth).Stretched(axes: Axes.Vertical)
-            .WithChildren(Column(Space.Tight, Art(Icon.Coins, 140), Text("Sell", TextSize.Large), Text("Drop here", TextSize.Small)));
+            .WithChildren(
+                Column(Space.Tight, Art(Icon.Coins, 140), Text("Sell", TextSize.Large), Text("Drop here", TextSize.Small)));
         var area = Frame.New("Viewport", new BarracskViewportEventDispatcher())
             .Stretched(new Margins(30, Header, 30, Space.Wide))
             .WithChildren(list, sell);

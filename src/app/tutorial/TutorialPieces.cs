@@ -22,7 +22,8 @@ internal static class TutorialPieces
         {
             [Lesson.FirstMerge] = Advice("Welcome, Commander!\nDrag a squad onto its twin.").Hidden(),
             [Lesson.SecondMerge] = Advice("Merged, and stronger!\nNow do it once more.").Hidden(),
-            [Lesson.Attack] = Layer("Attack Lesson", Advice("The troops are ready.\nSend them into battle!"), attackFinger).Hidden(),
+            [Lesson.Attack] =
+                Layer("Attack Lesson", Advice("The troops are ready.\nSend them into battle!"), attackFinger).Hidden(),
         };
         return Layer("Tutorial", [.. advice.Values, Dragging("Merge Finger", out var finger)])
             .With(new TutorialOpener(finger, advice));
@@ -30,13 +31,15 @@ internal static class TutorialPieces
 
     public static SceneObject SellPitHint()
     {
-        var hint = Layer("Sell Lesson", Advice("No use for a unit?\nDrop it in the pit for coins."), Dragging("Sell Finger", out var finger));
+        var hint = Layer(
+            "Sell Lesson", Advice("No use for a unit?\nDrop it in the pit for coins."), Dragging("Sell Finger", out var finger));
         return Layer("Sell Tutorial", hint.Hidden()).With(new TutorialSellDumpPanel(hint, finger));
     }
 
     public static SceneObject MissileHint()
     {
-        var hand = Stack(0, 0, Art(Icon.Sight, 190).With(new Pulse { Swell = 0.2f, Period = 0.8f }), Finger()).Named("Missile Hand");
+        var sight = Art(Icon.Sight, 190).With(new Pulse { Swell = 0.2f, Period = 0.8f });
+        var hand = Stack(0, 0, sight, Finger()).Named("Missile Hand");
         var hint = Layer(
             "Missile Lesson",
             Backdrop(null).Tinted(Ink.Shade.WithAlpha(0.3f)).With(new FadeIn()),

@@ -47,7 +47,8 @@ public sealed class HintTests
     public void A_finger_points_at_a_purchase_that_was_passed_over(int units, string finger, string button)
     {
         using var game = TestGame.Saved(3, [.. Enumerable.Range(0, units).Select(tile => Soldier(tile))], coins: 500);
-        game.EditContent("config/hints", json => (json["BuyUnitNumberOfLevelToPass"], json["UnlockCellNumberOfLevelToPass"]) = (2, 2));
+        game.EditContent(
+            "config/hints", json => (json["BuyUnitNumberOfLevelToPass"], json["UnlockCellNumberOfLevelToPass"]) = (2, 2));
         game.Start().StartRound();
         Assert.DoesNotContain(Fingers, game.IsShown);
 

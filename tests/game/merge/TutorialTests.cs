@@ -1,3 +1,4 @@
+using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Tutorial;
 using static Zephrin.Driver.BoardUnit;
@@ -116,10 +117,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_sell_pit_hint_holds_the_board_still_but_no_purchase_starts_it()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(tile: 0), Soldier(tile: 6)], coins: 50);
+        game.BuyTile();
+        Assert.False(game.IsShown("Sell Finger"));
+
+        game.World.All<TileViewRef>().Single(tile => tile.Get<TileViewRef>().ID == 6).Add<UnlockedTileSignal>();
+        game.Step();
+        game.Drag(fromTile: 0, toTile: 1);
+
+        Assert.True(game.IsShown("Sell Finger"));
+        Assert.Equal([Soldier(tile: 0), Soldier(tile: 6)], game.Board);
+    }
+
+    [Fact]
     public void The_steps_survive_their_text_form()
     {
         var config = new TutorialStepsConfig();
-        const string text = """{"StepName":"Buy","StepID":1,"StepEnabled":true};{"StepName":"Sell","StepID":0,"StepEnabled":false};""";
+        const string text =
+            """{"StepName":"Buy","StepID":1,"StepEnabled":true};{"StepName":"Sell","StepID":0,"StepEnabled":false};""";
 
         config.ApplyConfigFromString($" {text} ");
         config.ApplyConfigFromString(" ; ;");
