@@ -76,6 +76,7 @@ public sealed class ZPProvider : ISystemsProvider
         new GetUnitRoomSystem(),
 
         // Units granted by missions, the shop and lootboxes.
+        new RewardUnitSystem(),
         new IAPRewardSystem(),
         new LootboxRewardSystem(),
 
@@ -233,6 +234,9 @@ public sealed class ZPProvider : ISystemsProvider
         new MergePopupSystem(),
 
         // Daily missions.
+        new DailyUnitRoomSystem(),
+        new DailyMissionsSystem(),
+        new DailyMissionsUISystem(),
 
         // The shop and the piggy bank.
         new IAPShopSystem(),
@@ -337,7 +341,10 @@ public sealed class ZPProvider : ISystemsProvider
 
         // Daily missions.
         new OneFrame<DailyMissionsCollectSignal>(),
+        new OneFrame<OpenDailyMissionsSignal>(),
+        new OneFrame<DailyMissionsClosedSignal>(),
         new OneFrame<SpawnDailyUnitSignal>(),
+        new OneFrame<RoundRewardPaidSignal>(),
 
         // The shop and the piggy bank.
         new OneFrame<IAPShopPurchasedSignal>(),

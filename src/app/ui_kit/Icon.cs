@@ -80,6 +80,9 @@ public static class Icon
         .Piece("M50 6C100 6 102 64 76 72V85Q76 93 68 93H32Q24 93 24 85V72C-2 64 0 6 50 6z", White)
         .Mark(Disc(32, 48, 12) + Disc(68, 48, 12) + "M50 59L57 71H43z", Navy).Line("M41 82V93M59 82V93", Navy));
 
+    public static readonly Sprite Crosshair = Paint(s => s
+        .Bar(Disc(50, 50, 33), Red, 11).Bar("M50 8V30M50 70V92M8 50H30M70 50H92", White, 8).Piece(Disc(50, 50, 8), Red));
+
     public static readonly Sprite Castle = Paint(s => s
         .Bar("M50 40V7", Steel, 3).Piece("M52 5L74 13L52 21z", Red).Piece("M28 42H40V34H60V42H72V92H28z", Grey)
         .Piece("M5 28H14V36H22V28H31V92H5zM69 28H78V36H86V28H95V92H69z", Steel)

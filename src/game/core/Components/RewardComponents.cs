@@ -8,3 +8,6 @@ public record struct Roulete(RouletePanelView View);
 
 /// <summary>The panel is to be refreshed once.</summary>
 public struct UpdateTag;
+
+/// <summary>A round's reward has gone into the player's wallet, with whatever multiplied it.</summary>
+public record struct RoundRewardPaidSignal(int Amount);

@@ -219,6 +219,7 @@ public sealed class RoundRewardPanelView : AUIEntity
         var before = _wallets.Player.Amount;
         _wallets.TransitRewardToPlayer();
         _world.Send(new CustomWalletShowCoinsAnim(CurrentRewardText.Transform.Position, before, _wallets.Player.Amount));
+        _world.Send(new RoundRewardPaidSignal(Reward));
         Paid.Invoke();
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Modules.Zephrin.Config;
 
 namespace Modules.Zephrin.WorldMap;
 
@@ -19,28 +20,14 @@ public sealed record IncomingSaveData(JsonDateTime Time, int Current);
 /// <summary>The stores of all regions, in map order.</summary>
 public sealed record IncomingsSaveData(IncomingSaveData[] Incomings)
 {
-    private static readonly JsonSerializerOptions Strict =
-        new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
-
     /// <summary>A region's entry, if the save has that many.</summary>
     public IncomingSaveData? this[int order] => Incomings.ElementAtOrDefault(order);
 
     /// <summary>The record in a text, or none if the text is empty or damaged.</summary>
-    public static IncomingsSaveData? Parse(string text)
-    {
-        if (text.Length == 0)
-            return null;
-
-        try
-        {
-            var save = JsonSerializer.Deserialize<IncomingsSaveData>(text, Strict);
-            return save?.Incomings.All(entry => entry is { Time.IsPossible: true }) == true ? save : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static IncomingsSaveData? Parse(string text) =>
+        SavedJson.Parse<IncomingsSaveData>(text) is { } save && save.Incomings.All(entry => entry is { Time.IsPossible: true })
+            ? save
+            : null;
 
     public string ToJson() => JsonSerializer.Serialize(this);
 }

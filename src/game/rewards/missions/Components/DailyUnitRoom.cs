@@ -9,3 +9,6 @@ public sealed class DailyUnitRoomView(DailyUnitRoom room) : ViewComponent
 {
     public override void EntityInit(Entity entity, World world, bool parentOnScene) => entity.Set(room);
 }
+
+/// <summary>The room is to show today's unit. On the room's entity or on one of its own.</summary>
+public struct UpdateDailtyUnitRoomView;
