@@ -22,9 +22,9 @@ internal static class MissionRow
             Stack(IconSize, IconSize, IconOf(type))
                 .WithOverlay(Art(Icon.Check, 64).Named("Tick").Keep(out var tick), Anchor.BottomRight, -8, 10),
             Column(
-                Space.Tight,
-                Text("", 40, Anchor.Left).Named("Description").Sized(TextWidth, 54).As(out Label description),
-                ProgressBar(Ink.Gold, TextWidth, 48, out var fill)
+                0,
+                Text("", 38, Anchor.Left).Named("Description").Sized(TextWidth, 80).As(out Label description),
+                ProgressBar(Ink.Gold, TextWidth, 44, out var fill)
                     .WithChildren(Text("", TextSize.Small).Named("Progress").Sized(TextWidth - Space.Wide).As(out Label progress))),
             Stack(
                 ButtonWidth,
@@ -33,6 +33,7 @@ internal static class MissionRow
                     .Sized(ButtonWidth, ButtonHeight).As(out Button collect).As(out Image skin),
                 Text("Done!", TextSize.Large).Named("Collected").Turned(roll: 8).With(new SpringIn()).Hidden().Keep(out var collected)));
 
+        description.Wrap = true;
         return card.Named($"{type}").Sized(Space.PopupContent, Height).Add(new DailyMissionUIView
         {
             Tick = tick,

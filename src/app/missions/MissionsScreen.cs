@@ -16,6 +16,7 @@ internal static class MissionsScreen
     private const float RowSpacing = 12;
     private const float BarWidth = 650;
     private const float PrizeSize = 168;
+    private const float PictureSize = 150;
 
     public static SceneObject Build(DailyMissionsConfig config, Texture unitPicture)
     {
@@ -25,7 +26,7 @@ internal static class MissionsScreen
         var unit = new RawImage(unitPicture) { CatchesPointer = false };
 
         var bar = ProgressBar(Ink.Green, BarWidth, 56, out var fill)
-            .WithPrize(half, count, Frame.New("Unit Reward", unit).Sized(PrizeSize, PrizeSize))
+            .WithPrize(half, count, Frame.New("Unit Reward", unit).Sized(PictureSize, PictureSize))
             .WithPrize(count, count, GreyChest().WithChildren(Art(Icon.Chest, 128).Named("Lootbox Reward").Keep(out var lootbox)));
 
         var popup = Popup(
@@ -80,6 +81,6 @@ internal static class MissionsScreen
     private static SceneObject AllDone(float height) => Well(
             Stack(360, 360, Sunburst(460, Ink.Gold.WithAlpha(0.55f)), Art(Icon.Chest, 280).With(new Bob())),
             Text("All done!", TextSize.Title).Tinted(Ink.Gold),
-            Paragraph("A free lootbox is waiting for you.", width: 700))
+            Paragraph("The lootbox is yours.\nCome back tomorrow for more!", width: 700))
         .Named("All Done").Sized(Space.PopupContent, height).With(new SpringIn());
 }

@@ -102,5 +102,5 @@ public sealed class MissionRewardTests
         .Start();
 
     private static (int Coins, int Tanks, int Boxes) Earnings(TestGame game) =>
-        (game.Coins, game.Board.Count(unit => unit.Kind == UnitKind.Tank), game.FreeLootboxes);
+        (game.Coins, game.Board.Count(unit => unit.Kind == UnitKind.Tank), game.Lootboxes.Free);
 }
