@@ -31,7 +31,7 @@ internal sealed class RoomsFeature(ContentLoader content) : GameFeature
             MergePopupRoom = () => RoomTemplates.MergeOffer(current, next),
         });
 
-        var preview = Square(NewUnitScreen.PictureSize);
+        var preview = Square(UnitWindowLayout.PictureSize);
         RenderTexture[] tiers = [.. Enumerable.Range(0, UnitUnlockMap.Tiers).Select(_ => Square(NewUnitScreen.TierPictureSize))];
         scene.AddScreen(Screens.NewUnit, () => NewUnitScreen.Build(tiers));
         scene.Inject(new UnitRoomConfig(() => NewUnitRoom.Build(preview, tiers)));

@@ -1,6 +1,6 @@
-using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.DailyMissions;
+using Zephrin.App.UiKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
 using static Modules.Zephrin.DailyMissions.MissionType;
@@ -32,7 +32,8 @@ public sealed class MissionRewardTests
         game.WaitUntil(() => game.IsShown("Daily Unit"));
         game.Wait(0.5f);
         Assert.Equal("Battle Tank", game.TextOf("Daily Unit/Name"));
-        Assert.True(game.World.All<DailyUnitRoom>().Single().Get<DailyUnitRoom>().Root.UnitAt(kind: 3, level: 4).ActiveSelf);
+        Assert.Equal(["Tank 4"], ModelsIn(game.Find("Daily Unit")));
+        Assert.Equal([Icon.TierStars[1], Icon.TierStars[1]], game.StarsOf("Daily Unit"));
         game.AcceptDailyUnit();
         game.Wait(0.5f);
         Assert.Contains(game.Board, unit => unit is { Kind: UnitKind.Tank, Level: 4 });
@@ -95,6 +96,24 @@ public sealed class MissionRewardTests
         Assert.Equal(
             new[] { (0, 0), (3, 4), (kind, level) }.Order(), game.Board.Select(unit => ((int)unit.Kind, unit.Level)).Order());
         Assert.Equal(-1, Prefs.GetInt(PrefKeys.DailyUnitOwed));
+    }
+
+    [Fact]
+    public void A_daily_unit_never_seen_before_is_announced_only_after_its_own_window()
+    {
+        using var game = WithCompleted(7, BuyUnit, KillUnits);
+        game.Host.Quit();
+        game.EditSave(() => Prefs.Delete(PrefKeys.UnitsSeen));
+        game.Start().StartRound().DismissPopups();
+        game.OpenMissions();
+
+        game.CollectMission(BuyUnit);
+        game.Wait(3);
+        Assert.Equal((true, false), (game.IsShown("Daily Unit"), game.IsShown("New Unit")));
+
+        game.AcceptDailyUnit();
+        game.WaitUntil(() => game.IsShown("New Unit"));
+        Assert.Equal(1, Earnings(game).Tanks);
     }
 
     private static TestGame WithCompleted(int level, params MissionType[] types) => Saved(level, [Soldier(tile: 0)])

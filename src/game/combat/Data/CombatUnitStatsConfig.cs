@@ -15,6 +15,10 @@ public sealed class CombatUnitStatsConfig
 
     public string GetUnitName(int unitID, int unitLevel) => GetUnitStats(unitID)?.LevelStats[unitLevel].CombatUnitName ?? NoName;
 
+    /// <summary>What a window calls a kind in a tier, counted from 1.</summary>
+    public string GetTierName(int unitID, int tier) =>
+        GetUnitStats(unitID)?.LevelStats[(tier - 1) * MergeUnit.LevelsPerTier].CombatUnitName ?? "Error!";
+
     /// <summary>No kind counts as human, so every purchase sounds like a machine's.</summary>
     public bool IsHuman(int unitID) => false;
 

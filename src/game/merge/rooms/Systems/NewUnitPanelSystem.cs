@@ -34,6 +34,5 @@ public sealed class NewUnitPanelSystem : IRunSystem
     private string[] GetAllTypeList(int type) =>
         [.. Enumerable.Range(1, UnitUnlockMap.Tiers).Select(tier => GetName(type, tier))];
 
-    private string GetName(int type, int tier) =>
-        _stats.GetUnitStats(type)?.LevelStats[(tier - 1) * MergeUnit.LevelsPerTier].CombatUnitName ?? "Error!";
+    private string GetName(int type, int tier) => _stats.GetTierName(type, tier);
 }

@@ -42,6 +42,5 @@ public sealed class DailyUnitRoomSystem : IRunSystem
     }
 
     /// <param name="tier">Counted from 1.</param>
-    public string GetName(int type, int tier) =>
-        _stats.GetUnitStats(type)?.LevelStats[(tier - 1) * MergeUnit.LevelsPerTier].CombatUnitName ?? "Error!";
+    public string GetName(int type, int tier) => _stats.GetTierName(type, tier);
 }
