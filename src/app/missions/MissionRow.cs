@@ -31,7 +31,8 @@ internal static class MissionRow
                 ButtonHeight,
                 SlimButton("Collect", Skin.Green, Price(size: 40, widest: 112).As(out Label reward))
                     .Sized(ButtonWidth, ButtonHeight).As(out Button collect).As(out Image skin),
-                Text("Done!", TextSize.Large).Named("Collected").Turned(roll: 8).With(new SpringIn()).Hidden().Keep(out var collected)));
+                Text("Done!", TextSize.Large).Named("Collected").Turned(roll: 8).With(new SpringIn())
+                    .Hidden().Keep(out var collected)));
 
         description.Wrap = true;
         return card.Named($"{type}").Sized(Space.PopupContent, Height).Add(new DailyMissionUIView

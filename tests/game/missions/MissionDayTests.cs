@@ -1,4 +1,6 @@
+using Modules.Zephrin.Combat;
 using Modules.Zephrin.DailyMissions;
+using Zephrin.App.Content;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
 using static Modules.Zephrin.DailyMissions.MissionType;
@@ -75,7 +77,9 @@ public sealed class MissionDayTests
     [Theory]
     [InlineData("{ not a record")]
     [InlineData("""{"DateTime":{"Value":-5}}""")]
-    [InlineData("""{"DateTime":{"Value":1},"Completed":true,"Collected":true,"UnitRewardID":0,"UnitRewardLevel":0,"saveDatas":[]}""")]
+    [InlineData("""
+        {"DateTime":{"Value":1},"Completed":true,"Collected":true,"UnitRewardID":0,"UnitRewardLevel":0,"saveDatas":[]}
+        """)]
     public void An_unreadable_record_starts_a_new_day(string record)
     {
         using var game = Saved(Level, save: () => SaveDay(record)).Start();
@@ -106,10 +110,10 @@ public sealed class MissionDayTests
 
     private static DailyMissionsConfig ShippedConfig(TestGame game)
     {
-        var content = new App.Content.ContentLoader(new ContentFolder(game.Options.ContentFolder));
+        var content = new ContentLoader(new ContentFolder(game.Options.ContentFolder));
         return content.Load<DailyMissionsConfig>("config/daily_missions") with
         {
-            CombatUnitStatsConfig = content.Load<Modules.Zephrin.Combat.CombatUnitStatsConfig>("config/unit_stats"),
+            CombatUnitStatsConfig = content.Load<CombatUnitStatsConfig>("config/unit_stats"),
         };
     }
 

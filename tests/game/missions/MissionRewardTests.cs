@@ -98,24 +98,6 @@ public sealed class MissionRewardTests
         Assert.Equal(-1, Prefs.GetInt(PrefKeys.DailyUnitOwed));
     }
 
-    [Fact]
-    public void A_daily_unit_never_seen_before_is_announced_only_after_its_own_window()
-    {
-        using var game = WithCompleted(7, BuyUnit, KillUnits);
-        game.Host.Quit();
-        game.EditSave(() => Prefs.Delete(PrefKeys.UnitsSeen));
-        game.Start().StartRound().DismissPopups();
-        game.OpenMissions();
-
-        game.CollectMission(BuyUnit);
-        game.Wait(3);
-        Assert.Equal((true, false), (game.IsShown("Daily Unit"), game.IsShown("New Unit")));
-
-        game.AcceptDailyUnit();
-        game.WaitUntil(() => game.IsShown("New Unit"));
-        Assert.Equal(1, Earnings(game).Tanks);
-    }
-
     private static TestGame WithCompleted(int level, params MissionType[] types) => Saved(level, [Soldier(tile: 0)])
         .WithDay((UnitKind.Tank, 4), [.. types.Select(type => SavedMission(type, 2, goal: 2))])
         .Start();

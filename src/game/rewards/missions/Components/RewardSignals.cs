@@ -5,6 +5,3 @@ public record struct DailyMissionsCollectSignal(Guid ID);
 
 /// <summary>The day's reward unit is being shown, and may go to the board.</summary>
 public struct SpawnDailyUnitSignal;
-
-/// <summary>The batch of owed units is a day's reward.</summary>
-public struct DailyUnitTag;

@@ -18,7 +18,6 @@ public sealed class RewardUnitSystem : IInitSystem, IRunSystem
     [Injected] private readonly Filter<SpawnDailyUnitSignal> _shown = null!;
     [Injected] private readonly Filter<GamePlayState> _gameplay = null!;
     [Injected] private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
-    [Injected] private readonly Filter<DailyUnitTag, HeldBackTag> _behindWindow = null!;
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly World _world = null!;
 
@@ -30,13 +29,9 @@ public sealed class RewardUnitSystem : IInitSystem, IRunSystem
     {
         if ((!_shown.IsEmpty && !_gameplay.IsEmpty) || !_levelSpawned.IsEmpty)
             LoadAndSpawn();
-
-        // A unit that is new to the player opens a window of its own, which would push this one out unseen.
-        if (!_behindWindow.IsEmpty && !_world.IsShowing(Screens.DailyUnit))
-            _behindWindow.RemoveFromAll<HeldBackTag>();
     }
 
-    public void Spawn(int id, int level) => _world.OweUnits(new UnitsRewards(id, level)).Add<DailyUnitTag>().Add<HeldBackTag>();
+    public void Spawn(int id, int level) => _world.OweUnits(new UnitsRewards(id, level));
 
     /// <summary>Stores today's unit. The key has room for one, so an earlier day's moves on to the queue.</summary>
     public void Save()
