@@ -1,6 +1,8 @@
 using Modules.ResolutionScalerRT;
 using Modules.UPhysics;
 using Modules.UserInput;
+using Modules.Utils.Optional;
+using Zephrin.Engine.Animation;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.UI;
@@ -49,6 +51,32 @@ public sealed class BridgeTests : IDisposable
         _host.Step(10);
 
         Assert.Equal([unit], entries);
+    }
+
+    [Fact]
+    public void A_figure_falls_only_once_it_is_limp_and_its_landing_names_what_it_hit()
+    {
+        var landings = new List<Entity>();
+        var reader = new EachPass(
+            () => landings.AddRange(_host.World.All<Collidied>().Select(fallen => fallen.Get<Collidied>().Other)));
+        var world = _host.Start(new UPhysicsProvider(), new Providing(reader));
+        var (figure, ground) = (world.NewEntity(), world.NewEntity());
+        new SceneObject("Ground").With(new BoxCollider()).AsView().Allocate(ground, world);
+        var (shape, body, animator) = (new SphereCollider(), new Body(), new Animator(Clip.Loop(1)));
+        var hitTrigger = new BoxCollider { IsTrigger = true };
+        var ragdoll = new RagdollComponent([shape], [body], animator, hitTrigger);
+        new SceneObject("Figure").At(0, 2, 0).With(shape, body, animator, new RigidbodyRef(body), new CollisionListener())
+            .WithChildren(new SceneObject("Hit Zone").With(hitTrigger)).AsView().Allocate(figure, world);
+
+        ragdoll.SetMode(false);
+        _host.Wait(1);
+        Assert.Equal((2, false), (figure.Transform.Position.Y, shape.Enabled));
+
+        ragdoll.SetMode(true);
+        _host.Wait(1);
+        Assert.Equal([ground], landings.Distinct());
+        Assert.Equal((false, false, false), (animator.Enabled, hitTrigger.Enabled, figure.Has<Collidied>()));
+        Assert.Same(body, figure.Get<RigidbodyComponent>().Rigidbody);
     }
 
     [Fact]

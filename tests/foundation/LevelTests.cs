@@ -1,3 +1,6 @@
+using Zephrin.Engine.Animation;
+using Zephrin.Engine.UI;
+
 namespace Zephrin.Foundation.Tests;
 
 public sealed class LevelTests : IDisposable
@@ -78,6 +81,28 @@ public sealed class LevelTests : IDisposable
 
         Assert.Contains("nowhere", _host.TakeErrors()[^1]);
         Assert.Equal((0, true), (_spawnSignals, _curtain.IsShown));
+    }
+
+    [Fact]
+    public void The_animated_loading_view_fills_its_bar_and_comes_in_only_after_it_has_gone_out()
+    {
+        var bar = new Slider();
+        var animator = new Animator(
+            new AnimationGraph().State("Rest", Clip.Loop(1)).State("Show", Clip.Once(1)).State("Hide", Clip.Once(1)));
+        var view = Stage.Spawn(Frame.New("Loading", animator, bar).Add(new AnimatedLevelLoadingView(animator, bar)));
+        var levels = new LevelsCollection { OverfillStrategy = OverfillStrategy.Loop, Levels = Names };
+        _host.Start(new LevelSpawnerProvider(levels) { LevelLoadingView = view });
+        _host.Step();
+
+        Request(0, thenWait: 0.16f);
+        Assert.Equal("Rest", animator.State);
+        Assert.Equal(0.5f, bar.Value, 0.1f);
+        _host.Wait(0.3f);
+        Assert.Equal("Hide", animator.State);
+
+        view.Disable();
+        Request(1, thenWait: _host.FrameTime);
+        Assert.Equal(("Show", 0, true), (animator.State, bar.Value, view.Object.IsActive));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Modules.Root.ContainerComponentModel;
+using Zephrin.Engine.Animation;
 using Zephrin.Engine.UI;
 
 namespace Zephrin.Foundation.Tests;
@@ -67,6 +68,83 @@ public sealed class ScreenTests : IDisposable
         world.Hide(First.Layer);
         _host.Wait(1.1f);
         Assert.False(root.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_stops_taking_taps_at_once_and_vanishes_after_a_sleep_in_real_or_in_game_time(bool unscaled)
+    {
+        var canvas = new Canvas();
+        var root = Frame.New("a", canvas);
+        var (drawing, taps) = (root.Add(new CanvasSwitcher(canvas)), root.Add(new RaycasterSwitcher(canvas)));
+        var sleep = root.Add(new SleepSwithcer { UnscaledTime = unscaled });
+        root.Add(new ECSUIScreen { ShowSwitchersChain = [drawing], HideSwitchersChain = [taps, sleep, drawing] });
+        var world = Start(root, Plain("b"), Plain("popup"));
+        world.Show(First);
+        Clock.Scale = 0.5f;
+
+        world.Hide(First.Layer);
+        _host.Wait(0.4f);
+        Assert.Equal((true, false), (canvas.Enabled, canvas.HitTesting));
+        _host.Wait(0.2f);
+        Assert.Equal(!unscaled, canvas.Enabled);
+        _host.Wait(0.5f);
+        Assert.False(canvas.Enabled);
+
+        world.Show(First);
+        _host.Step();
+        Assert.Equal((true, true), (canvas.Enabled, canvas.HitTesting));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_animated_screen_rests_in_its_last_pose_and_is_animated_out_only_if_asked(bool hideAnim)
+    {
+        var panel = new SceneObject("Panel");
+        var animator = new Animator(new AnimationGraph()
+            .State("In", Clip.Once(1).Scale("Panel", (0, 0), (1, 2)))
+            .State("Out", Clip.Once(1).Scale("Panel", (0, 2), (1, 0))));
+        var root = Frame.New("a", animator).WithChildren(panel);
+        var active = root.Add(new ActiveSwitcher(root));
+        var animated = root.Add(new AnimatorScreenSwitch
+        {
+            Anim = animator,
+            ShowAnimKeyword = "In",
+            AnimTime = 0.3f,
+            HideAnim = hideAnim,
+            HideAnimKeyword = "Out",
+            HideTime = 0.3f,
+        });
+        root.Add(new ECSUIScreen { ShowSwitchersChain = [active, animated], HideSwitchersChain = [animated, active] });
+        var world = Start(root, Plain("b"), Plain("popup"));
+
+        world.Show(First);
+        _host.Wait(0.4f);
+        Assert.Equal((2, false), (panel.Transform.LocalScale.X, animator.Enabled));
+
+        world.Hide(First.Layer);
+        _host.Wait(0.2f);
+        Assert.Equal(hideAnim, root.IsActive);
+        _host.Wait(0.2f);
+        Assert.Equal((hideAnim ? 0 : 2, false), (panel.Transform.LocalScale.X, root.IsActive));
+    }
+
+    [Fact]
+    public void A_timed_switcher_that_is_told_again_in_mid_step_starts_over_and_still_passes_on()
+    {
+        var (root, late) = (Frame.New("a"), Frame.New("Late").Hidden());
+        var sleep = root.WithChildren(late).Add(new SleepSwithcer());
+        root.Add(new ECSUIScreen { ShowSwitchersChain = [sleep, root.Add(new ActiveSwitcher(late))] });
+        Start(root, Plain("b"), Plain("popup")).Show(First);
+        _host.Wait(0.3f);
+
+        sleep.Show();
+        _host.Wait(0.4f);
+        Assert.False(late.IsActive);
+        _host.Wait(0.2f);
+        Assert.True(late.IsActive);
     }
 
     [Fact]
