@@ -23,7 +23,8 @@ public sealed class GameScene
     private GameScene()
     {
         var eye = Add(new SceneObject("Main Camera"));
-        MainCamera = eye.Add(new Camera { IsMain = true, CullingMask = ~LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext) });
+        var showcases = LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
+        MainCamera = eye.Add(new Camera { IsMain = true, CullingMask = ~showcases });
         Rig = eye.Add(new CameraRig());
     }
 

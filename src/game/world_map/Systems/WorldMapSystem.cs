@@ -20,7 +20,19 @@ public sealed class WorldMapSystem : IRunSystem
     private const float CurtainSeconds = 0.5f;
     private const float LeavingSeconds = 0.7f;
 
+    [Injected] private readonly Filter<WorldMap> _maps = null!;
     [Injected] private readonly Filter<WorldMap>.Without<WorldMapInputBlockedTag> _freeMaps = null!;
+    [Injected] private readonly Filter<WorldMapState> _state = null!;
+    [Injected] private readonly Filter<WorldMapFinishedTag> _finished = null!;
+    [Injected] private readonly Filter<WorldMapInitializedTag> _initialized = null!;
+    [Injected] private readonly Filter<WorldMapLoadedSignal> _loaded = null!;
+    [Injected] private readonly Filter<WorldMapLevelEnterSignal> _levelEnter = null!;
+    [Injected] private readonly Filter<WorldMapZoomSignal> _zoom = null!;
+    [Injected] private readonly Filter<WorldMapFocusOnRegionSignal> _focused = null!;
+    [Injected] private readonly Filter<WorldMapUplifitngSignal> _uplifted = null!;
+    [Injected] private readonly Filter<WorldMapUnfocusRegionSignal> _unfocused = null!;
+    [Injected] private readonly Filter<WorldMapProgressSignal> _progressed = null!;
+    [Injected] private readonly Filter<PlayerMoveSignal> _playerMoved = null!;
     [Injected] private readonly Filter<UpdateWorldMapLevelSignal> _cheats = null!;
     [Injected] private readonly World _world = null!;
     [Injected] private readonly WorldMapConfig _config = null!;
@@ -38,24 +50,24 @@ public sealed class WorldMapSystem : IRunSystem
     public void Run()
     {
         OnLevelChangedWithCheat();
-        if (_world.Any<WorldMapFinishedTag>() || !_world.Any<WorldMapState>())
+        if (!_finished.IsEmpty || _state.IsEmpty)
             return;
 
-        if (_world.Any<WorldMapLoadedSignal>())
+        if (!_loaded.IsEmpty)
             OnLevelSpawned();
-        if (_world.Any<WorldMapLevelEnterSignal>() && !_isStartPending)
+        if (!_levelEnter.IsEmpty && !_isStartPending)
             OnLevelEnter();
-        if (_world.Any<WorldMapZoomSignal>())
+        if (!_zoom.IsEmpty)
             OnZoom();
-        if (_world.Any<WorldMapFocusOnRegionSignal>())
+        if (!_focused.IsEmpty)
             OnFocus();
-        if (_world.Any<WorldMapUplifitngSignal>())
+        if (!_uplifted.IsEmpty)
             OnUplifting();
-        if (_world.Any<WorldMapUnfocusRegionSignal>())
+        if (!_unfocused.IsEmpty)
             OnUnfocus();
-        if (_world.Any<WorldMapProgressSignal>())
+        if (!_progressed.IsEmpty)
             ToggleLevelEnter(true);
-        if (_world.Any<PlayerMoveSignal>())
+        if (!_playerMoved.IsEmpty)
             LoadLevel();
     }
 
@@ -66,14 +78,14 @@ public sealed class WorldMapSystem : IRunSystem
             Log.Info("Recieve Cheat Signal To Update Level!");
             if (AllLevelsPlayed)
             {
-                Mark<WorldMapFinishedTag>();
+                Mark(_finished);
                 LoadLevel();
                 return;
             }
 
             var level = Math.Clamp(cheat.Get<UpdateWorldMapLevelSignal>().Level, 0, _levels.Levels.Length);
             if (_freeMaps.TryFirst(out var entity))
-                entity.Get<WorldMap>().ForceLevelByCheat(level, _config, inGameplay: !_world.Any<WorldMapState>());
+                entity.Get<WorldMap>().ForceLevelByCheat(level, _config, inGameplay: _state.IsEmpty);
             LoadLevel();
         }
     }
@@ -191,13 +203,13 @@ public sealed class WorldMapSystem : IRunSystem
         ToggleLevelEnter(false);
         if (AllLevelsPlayed)
         {
-            Mark<WorldMapFinishedTag>();
-            _world.All<WorldMap>().DestroyAll();
+            Mark(_finished);
+            _maps.DestroyAll();
         }
         else
         {
             var isWalking = _freeMaps.TryFirst(out var entity) && StepOntoTile(entity, ref entity.Get<WorldMap>());
-            Mark<WorldMapInitializedTag>();
+            Mark(_initialized);
             _progress = false;
             if (isWalking)
                 return;
@@ -243,7 +255,7 @@ public sealed class WorldMapSystem : IRunSystem
     }
 
     /// <summary>Whether no level of the current region has been started from the map in this run.</summary>
-    private bool IsFirstLook(in WorldMap map) => map.FirstTimeEnterRegion || !_world.Any<WorldMapInitializedTag>();
+    private bool IsFirstLook(in WorldMap map) => map.FirstTimeEnterRegion || _initialized.IsEmpty;
 
     private static void ShowTiles(in WorldMap map)
     {
@@ -258,9 +270,9 @@ public sealed class WorldMapSystem : IRunSystem
         map.Set(new WorldMapInputBlockedTag(seconds));
     }
 
-    private void Mark<TTag>() where TTag : struct
+    private void Mark<TTag>(Filter<TTag> marks) where TTag : struct
     {
-        if (!_world.Any<TTag>())
+        if (marks.IsEmpty)
             _world.Send<TTag>();
     }
 
