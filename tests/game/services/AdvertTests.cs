@@ -129,6 +129,23 @@ public sealed class AdvertTests : IDisposable
         Assert.False(_game.IsShown("Banner"));
     }
 
+    [Fact]
+    public void A_medium_rectangle_with_an_ad_unit_shows_on_request_and_reports_its_revenue()
+    {
+        _game.EditContent("config/ad_network", network => network["Android_MRECADUnitID"] = "rectangle");
+        Start();
+        Assert.False(_game.IsShown("MRec"));
+
+        UAdsFacade.ShowMRECAds();
+        _game.Tap("MRec");
+        Assert.Equal(new Vector2(300, Screen.Height / 2), _game.PointOf("MRec"));
+        Assert.Contains("\"adUnitIdentifier\":\"rectangle\"", SentEvents.LastValues());
+        Assert.Contains("MRec ad clicked", _game.Messages);
+
+        UAdsFacade.SetNoAds(true);
+        Assert.False(_game.IsShown("MRec"));
+    }
+
     private void Start()
     {
         _game.Start();

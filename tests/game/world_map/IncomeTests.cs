@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.WorldMap;
+using Zephrin.Engine.Animation;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.Storage;
 
@@ -66,6 +67,37 @@ public sealed class IncomeTests
         game.DeclineIncome();
 
         Assert.Equal((0, 3000), (game.Coins, game.Map.EntireReward));
+    }
+
+    [Fact]
+    public void A_tap_on_the_lootbox_screen_does_not_reach_the_region_behind_it()
+    {
+        using var game = ComeBackAfter(TimeSpan.FromDays(1), level: 16);
+        game.DeclineIncome();
+
+        game.VisitLootboxes();
+        game.Tap(game.RegionPoint(2));
+        Assert.Equal(0, game.Coins);
+
+        game.Tap("Lootboxes/Close");
+        game.Wait(1);
+        game.Tap(game.RegionPoint(2));
+        Assert.Equal(1000, game.Coins);
+    }
+
+    [Fact]
+    public void A_store_that_fills_up_out_of_sight_is_marked_as_full_when_the_badges_return()
+    {
+        using var game = Prepare(level: 10).Start().WaitForMap();
+        var region = game.Map.UnlockedRegions[0];
+        game.EnterRegion();
+        region.Incoming.Load(Clock.UtcNow, 990);
+        game.Wait(Interval);
+
+        game.Map.ToggleRegionsIncomingViews(true);
+
+        Assert.Equal("FULL", region.IncomingView.Progress);
+        Assert.True(region.IncomingView.Object.Get<Animator>().GetBool(IncomingView.FullFlag));
     }
 
     [Fact]

@@ -119,6 +119,16 @@ public sealed class MapJourneyTests
     }
 
     [Fact]
+    public void Leaving_the_map_asks_for_an_interstitial_and_the_round_is_reported_under_its_level()
+    {
+        using var game = Launch(level: 7).StartRound();
+
+        var sent = SentEvents.All();
+        Assert.Single(sent, one => (string?)one.Values["placement"] == "on_worldmap_attack");
+        Assert.Equal(7, (int)Assert.Single(sent, one => one.Name == "level_start").Values["level_number"]!);
+    }
+
+    [Fact]
     public void More_start_commands_while_one_is_pending_load_the_level_only_once()
     {
         using var game = Launch(level: 2).StartRound();

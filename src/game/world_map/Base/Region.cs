@@ -49,6 +49,16 @@ public sealed partial class Region(
         }
     }
 
+    /// <summary>Setting it to true brings the store and the badge up to date.</summary>
+    public bool Dirty
+    {
+        set
+        {
+            if (value)
+                RefreshIncoming();
+        }
+    }
+
     /// <summary>How many times its own thickness the body stands high.</summary>
     public float Scale
     {

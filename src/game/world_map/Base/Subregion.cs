@@ -27,15 +27,19 @@ public sealed class Subregion(string name, Transform transform, Transform player
         set => playerDestination.LocalPosition = playerDestination.LocalPosition with { Y = value };
     }
 
+    public void Uplift(float finalValue) => Scale = finalValue;
+
     public void Uplift(float startValue, float finalValue, float duration, float delay)
     {
         if (duration > 0)
             SoundManager.Play(Rng.Cosmetic.Chance(0.5f) ? Sounds.PickUpMap1 : Sounds.PickUpMap2, delay);
-        Change(startValue, finalValue, duration, delay, scale => Scale = scale);
+        Change(startValue, finalValue, duration, delay, Uplift);
     }
 
+    public void MovePlayer(float finalValue) => PlayerHeight = finalValue;
+
     public void MovePlayer(float startValue, float finalValue, float duration, float delay) =>
-        Change(startValue, finalValue, duration, delay, height => PlayerHeight = height);
+        Change(startValue, finalValue, duration, delay, MovePlayer);
 
     private void Change(float from, float to, float duration, float delay, Action<float> write)
     {

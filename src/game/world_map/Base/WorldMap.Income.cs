@@ -50,6 +50,7 @@ public partial struct WorldMap
             if (!value)
                 continue;
 
+            // Ticking skips a full store, so one that filled up out of sight is marked here.
             region.IncomingView.Progress = region.Incoming.Progress;
             region.IncomingView.SetFull(region.Incoming.Full);
         }

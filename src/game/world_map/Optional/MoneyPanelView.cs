@@ -11,6 +11,7 @@ public sealed class MoneyPanelView : AUIEntity
 {
     private readonly List<Payout> _payouts = [];
     private WalletsFacade _wallet = null!;
+    private int _currency;
 
     public required Template<SceneObject> Coin { get; init; }
     public required Transform Target { get; init; }
@@ -29,8 +30,17 @@ public sealed class MoneyPanelView : AUIEntity
     /// <summary>The seconds between two coins.</summary>
     public float Delay { get; init; } = 0.1f;
 
-    /// <summary>What the counter shows.</summary>
-    public int Currency { get; private set; }
+    /// <summary>What the counter shows. Setting it gives the counter a punch.</summary>
+    public int Currency
+    {
+        get => _currency;
+        set
+        {
+            Show(value);
+            if (!Text.Transform.IsTweening())
+                Text.Transform.PunchScale(0.25f, 0.1f).OnComplete(Text.Calm);
+        }
+    }
 
     public override void Init(World world, Entity screen)
     {
@@ -84,12 +94,10 @@ public sealed class MoneyPanelView : AUIEntity
     private void Arrive(SceneObject coin, int worth)
     {
         coin.Destroy();
-        Show(Scalar.AddSaturating(Currency, worth));
-        if (!Text.Transform.IsTweening())
-            Text.Transform.PunchScale(0.25f, 0.1f).OnComplete(Text.Calm);
+        Currency = Scalar.AddSaturating(Currency, worth);
     }
 
-    private void Show(int amount) => (Currency, Text.Text) = (amount, $"{amount}");
+    private void Show(int amount) => (_currency, Text.Text) = (amount, $"{amount}");
 
     private void Pay(Payout payout)
     {

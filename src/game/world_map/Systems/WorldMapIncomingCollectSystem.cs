@@ -1,5 +1,6 @@
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
+using Modules.Zephrin.LootboxMechanic;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Input;
 using Zephrin.Engine.Physics;
@@ -16,6 +17,7 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
     [Injected] private readonly Filter<OfflineIncomingPanel, OfflineIncomingPanelUpdateTag> _panels = null!;
     [Injected] private readonly Filter<WorldMapCollectIncomingsSignal> _collectAll = null!;
     [Injected] private readonly Filter<OfflinePanelOpenedTag> _panelOpened = null!;
+    [Injected] private readonly Filter<LootboxPanelView, IsOpenTag> _lootboxesOpened = null!;
     [Injected] private readonly World _world = null!;
     [Injected] private readonly WalletsFacade _wallets = null!;
     [Injected] private readonly IncomingsConfig _config = null!;
@@ -23,8 +25,7 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
     // A quick click closes the panel before this pass hears of its press, which must not go on to the region behind.
     private bool _wasPanelOpen;
 
-    private bool IsCovered =>
-        !_panelOpened.IsEmpty || _wasPanelOpen || PointerRouter.IsOverUI || _world.IsShowing(Screens.Lootboxes);
+    private bool IsCovered => !_panelOpened.IsEmpty || _wasPanelOpen || !_lootboxesOpened.IsEmpty || PointerRouter.IsOverUI;
 
     public void Run()
     {
@@ -58,22 +59,27 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
 
         var coins = region.Claim();
         Log.Info($"Income reward:{coins}");
-        if (coins != 0)
-            Pay(map, coins, new Vector3(camera.WorldToScreenPoint(region.IncomingView.Position), 0));
+        if (coins == 0)
+            return;
+
+        var balance = _wallets.Player.Amount;
+        _wallets.Player.Add(coins);
+        Settle(map, balance, new Vector3(camera.WorldToScreenPoint(region.IncomingView.Position), 0));
     }
 
     private void CollectAll(in WorldMap map, Vector3 from)
     {
         var claims = map.Regions.Select(region => region.ClaimRewarded(_config.RewardedMultiplier));
-        Pay(map, claims.Aggregate(Scalar.AddSaturating), from);
+        var balance = _wallets.Player.Amount;
+        _wallets.OfflineEarnings.Amount = claims.Aggregate(Scalar.AddSaturating);
+        _wallets.ConsumeOfflineEarnings();
+        Settle(map, balance, from);
     }
 
-    private void Pay(in WorldMap map, int coins, Vector3 from)
+    /// <summary>Flies the coins that have just been paid to the wallet, and saves the emptied stores.</summary>
+    private void Settle(in WorldMap map, int balanceBefore, Vector3 from)
     {
-        var balance = _wallets.Player.Amount;
-        _wallets.OfflineEarnings.Amount = coins;
-        _wallets.ConsumeOfflineEarnings();
-        _world.Send(new CustomWalletShowCoinsAnim(from, balance, _wallets.Player.Amount));
+        _world.Send(new CustomWalletShowCoinsAnim(from, balanceBefore, _wallets.Player.Amount));
 
         // In the wallet's frame, and so in its write: no crash can leave the coins in both places.
         map.SaveOfflineIncomings();
