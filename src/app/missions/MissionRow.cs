@@ -25,7 +25,8 @@ internal static class MissionRow
                 0,
                 Text("", 38, Anchor.Left).Named("Description").Sized(TextWidth, 80).As(out Label description),
                 ProgressBar(Ink.Gold, TextWidth, 44, out var fill)
-                    .WithChildren(Text("", TextSize.Small).Named("Progress").Sized(TextWidth - Space.Wide).As(out Label progress))),
+                    .WithChildren(
+                        Text("", TextSize.Small).Named("Progress").Sized(TextWidth - Space.Wide).As(out Label progress))),
             Stack(
                 ButtonWidth,
                 ButtonHeight,

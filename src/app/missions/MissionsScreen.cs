@@ -17,6 +17,7 @@ internal static class MissionsScreen
     private const float BarWidth = 650;
     private const float PrizeSize = 168;
     private const float PictureSize = 150;
+    private const float ChestSize = 128;
 
     public static SceneObject Build(DailyMissionsConfig config, Texture unitPicture)
     {
@@ -24,10 +25,11 @@ internal static class MissionsScreen
         var half = DailyMissions.HalfOf(count);
         var listHeight = count * (MissionRow.Height + RowSpacing) - RowSpacing;
         var unit = new RawImage(unitPicture) { CatchesPointer = false };
+        var lootbox = Art(Icon.Chest, ChestSize).Named("Lootbox Reward");
 
         var bar = ProgressBar(Ink.Green, BarWidth, 56, out var fill)
             .WithPrize(half, count, Frame.New("Unit Reward", unit).Sized(PictureSize, PictureSize))
-            .WithPrize(count, count, GreyChest().WithChildren(Art(Icon.Chest, 128).Named("Lootbox Reward").Keep(out var lootbox)));
+            .WithPrize(count, count, GreyChest().WithChildren(lootbox));
 
         var popup = Popup(
                 "Daily Missions",
@@ -73,7 +75,7 @@ internal static class MissionsScreen
 
     private static SceneObject GreyChest()
     {
-        var chest = Art(Icon.Chest, 128);
+        var chest = Art(Icon.Chest, ChestSize);
         chest.Get<Image>().SaturationValue = 1;
         return chest;
     }
@@ -81,6 +83,6 @@ internal static class MissionsScreen
     private static SceneObject AllDone(float height) => Well(
             Stack(360, 360, Sunburst(460, Ink.Gold.WithAlpha(0.55f)), Art(Icon.Chest, 280).With(new Bob())),
             Text("All done!", TextSize.Title).Tinted(Ink.Gold),
-            Paragraph("The lootbox is yours.\nCome back tomorrow for more!", width: 700))
+            Paragraph("The lootbox is yours.\nCome back tomorrow!", width: 700))
         .Named("All Done").Sized(Space.PopupContent, height).With(new SpringIn());
 }

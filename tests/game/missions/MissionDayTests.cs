@@ -101,7 +101,8 @@ public sealed class MissionDayTests
         foreach (var (level, roll, kind, goal) in cases)
         {
             ProgressionInfo.CurrentLevel = level - 1;
-            Assert.Equal((kind, $"Defeat {goal} enemies"), (config.GetInitID(roll), config.CreateDailyMission(kills).Description));
+            Assert.Equal(kind, config.GetInitID(roll));
+            Assert.Equal($"Defeat {goal} enemies", config.CreateDailyMission(kills).Description);
         }
 
         ProgressionInfo.CurrentLevel = 0;
