@@ -19,7 +19,8 @@ public sealed partial class TestGame
     /// <param name="secondsLeft">Of the first free box's countdown; -1 if it is ready.</param>
     public static void SaveLootboxes(int free = 0, int paid = 0, float secondsLeft = -1)
     {
-        TypedArrayPrefs.SetBools("qv_zp_lootbox_inventory", [.. Enumerable.Repeat(true, free), .. Enumerable.Repeat(false, paid)]);
+        TypedArrayPrefs.SetBools(
+            "qv_zp_lootbox_inventory", [.. Enumerable.Repeat(true, free), .. Enumerable.Repeat(false, paid)]);
         Prefs.SetFloat("qv_zp_lootbox_time_left", secondsLeft);
     }
 

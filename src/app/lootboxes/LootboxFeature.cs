@@ -51,7 +51,8 @@ internal sealed class LootboxFeature(ContentLoader content) : GameFeature
     private static void CheckRanges(UnitLevels[] ranges, string field, int limit, ContentRules rules) =>
         rules.Each(ranges, field, (range, entry) =>
         {
-            entry.Require(range.MinLevel >= 0 && range.MinLevel <= range.MaxLevel, nameof(range.MinLevel), "must be from 0 to MaxLevel");
+            entry.Require(
+                range.MinLevel >= 0 && range.MinLevel <= range.MaxLevel, nameof(range.MinLevel), "must be from 0 to MaxLevel");
             entry.Require(range.MaxLevel < limit, nameof(range.MaxLevel), $"must be below {limit}");
         });
 }

@@ -54,8 +54,12 @@ internal static class LootboxScreen
             0,
             Showcase(picture, Ink.Sky, out var amount, out var burst, out var poof),
             Row(
-                Plate(Art(Icon.Clock, 76), Text("", TextSize.Large).Sized(290).As(out Label timer)).Named("Countdown").Keep(out var plate),
-                AdvertButton("Open Now", out var badge, Text("Open now", TextSize.Large)).As(out Button advert).As(out Image face),
+                Plate(Art(Icon.Clock, 76), Text("", TextSize.Large).Sized(290).As(out Label timer))
+                    .Named("Countdown")
+                    .Keep(out var plate),
+                AdvertButton("Open Now", out var badge, Text("Open now", TextSize.Large))
+                    .As(out Button advert)
+                    .As(out Image face),
                 Open().As(out Button open)))
         .Named("Free Box")
         .With(new RewardedLootboxBlock
@@ -99,7 +103,9 @@ internal static class LootboxScreen
         picture.Width,
         590,
         Sunburst(900, light.WithAlpha(0.5f)),
-        Frame.New("Chest", new RawImage(picture) { CatchesPointer = false }).Sized(picture.Width, picture.Height).Pinned(Anchor.Bottom),
+        Frame.New("Chest", new RawImage(picture) { CatchesPointer = false })
+            .Sized(picture.Width, picture.Height)
+            .Pinned(Anchor.Bottom),
         ScreenEffects.Sparkles(280).Object,
         Text("", TextSize.Huge).Named("Count").Pinned(Anchor.Right, y: 80).As(out amount),
         (burst = ScreenEffects.StarBurst()).Object.WithChildren(ScreenEffects.Confetti().Object),
@@ -110,6 +116,7 @@ internal static class LootboxScreen
             Stack(520, 460, Sunburst(820, Ink.Gold.WithAlpha(0.35f)), Art(Icon.GoldChest, 400).With(new Bob())),
             Text("No lootboxes left", TextSize.Title),
             Paragraph("Win battles and finish daily missions to earn more, or pick one up in the shop."),
-            FatButton("Buy Lootbox", Skin.Gold, Art(Icon.Shop, 84), Text("To the shop", TextSize.Large)).With(new SoundClickButton()))
+            FatButton("Buy Lootbox", Skin.Gold, Art(Icon.Shop, 84), Text("To the shop", TextSize.Large))
+                .With(new SoundClickButton()))
         .Named("No Boxes");
 }

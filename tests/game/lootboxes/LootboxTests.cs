@@ -64,6 +64,24 @@ public sealed class LootboxTests
     }
 
     [Fact]
+    public void A_box_is_bought_in_the_shop_over_the_empty_screen_and_opened_at_once()
+    {
+        using var game = WithBoxes().Start().StartRound();
+        game.VisitLootboxes();
+
+        game.Tap("Buy Lootbox");
+        game.BuyBundle("Royal Lootbox");
+        game.CloseShop();
+        game.Tap("Paid Box/Open");
+        game.TurnCards();
+        game.CollectCards();
+        game.Tap("Lootboxes/Close");
+
+        Assert.Equal(((0, 0), 4), (game.Lootboxes, game.Board.Count));
+        game.WaitUntil(() => game.CanTap("Buy Tile"), seconds: 1);
+    }
+
+    [Fact]
     public void A_box_opened_on_the_map_gives_its_units_to_the_next_board_and_spares_the_countdown()
     {
         using var game = WithBoxes(free: 1, paid: 1, secondsLeft: 3725).Start().WaitForMap();

@@ -31,6 +31,7 @@ public sealed class RollTests
         Assert.Equal([7], Draws(config.GetGoldAmount));
         Assert.Equal((0, 0, 50), (config.GetRarenessID(Common), config.GetUnitLevel(Common), config.GetGoldAmount(Common)));
 
-        static int[] Draws(Func<RarenessType, int> draw) => [.. Enumerable.Range(0, 50).Select(_ => draw(Rare)).Distinct().Order()];
+        static int[] Draws(Func<RarenessType, int> draw) =>
+            [.. Enumerable.Range(0, 50).Select(_ => draw(Rare)).Distinct().Order()];
     }
 }

@@ -3,7 +3,7 @@ using Modules.Zephrin.LootboxMechanic.Components;
 
 namespace Modules.Zephrin.LootboxMechanic;
 
-/// <summary>Rolls what an opened box holds and grants it. Its units wait until the cards are dealt and there is a board.</summary>
+/// <summary>Rolls and grants what an opened box holds. Its units wait for the cards to be dealt, and for a board.</summary>
 public sealed class LootboxRewardSystem : IRunSystem
 {
     [Injected] private readonly Filter<LootboxReward, MakeLootboxRewardTag> _unrolled = null!;

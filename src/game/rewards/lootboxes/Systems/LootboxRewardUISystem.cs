@@ -6,7 +6,7 @@ using Zephrin.Engine.UI;
 
 namespace Modules.Zephrin.LootboxMechanic;
 
-/// <summary>Photographs an opened box's units in the merge offer's room, one step in each frame, and then deals the cards.</summary>
+/// <summary>Photographs an opened box's units in the merge offer's room, a step in each frame, then deals the cards.</summary>
 public sealed class LootboxRewardUISystem : IRunSystem
 {
     private const int PictureSize = 256;
