@@ -14,13 +14,15 @@ internal static class PreStartScreen
         var screen = new ECSUIScreen();
         var root = Layer(
             "Pre-start",
-            Ribbon("", Skin.BlueRibbon, width: 560).Pinned(Anchor.Center, y: -530).As(out Label title),
+            Ribbon("", Skin.BlueRibbon, width: 560).Pinned(Anchor.Center, y: -530).As(out Label title).As(out Image ribbon),
             Plate(Art(Icon.Swords, 96), Text("Tap to start", TextSize.Title))
                 .Named("Start")
                 .Pinned(Anchor.Center, y: -720)
                 .With(new TTSButton(), new Pulse { Swell = 0.06f, Period = 1.2f }),
             TutorialPieces.Opener());
 
+        // A tap anywhere starts the round, also one on the level's name.
+        ribbon.CatchesPointer = false;
         screen.OnShow.Add(() => title.Text = $"Level {ProgressionInfo.CurrentLevel + 1}");
         return root.With(screen);
     }

@@ -118,18 +118,25 @@ public sealed class ConsoleTests
         Assert.Equal(level, game.LevelNumber);
     }
 
-    [Fact]
-    public void A_board_width_is_stored_and_the_level_starts_anew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_width_is_stored_and_the_level_starts_anew(bool fromMap)
     {
-        using var game = Playing();
+        using var game = Saved().Start();
+        if (fromMap)
+            game.WaitForMap();
+        else
+            game.StartRound().Attack();
         game.OpenConsole();
         game.Slide("Board width", 1);
         Assert.Equal("5", game.TextOf("Board width/Value"));
         game.UseConsole("Board width/Set");
         game.CloseConsole();
 
-        game.WaitUntil(() => game.IsShown("Pre-start"));
         Assert.Equal(5, Prefs.GetInt(PrefKeys.BoardWidth));
+        game.WaitUntil(() => game.CanTap("Attack"));
+        Assert.False(game.IsShown("World Map"));
     }
 
     [Fact]
@@ -261,9 +268,15 @@ public sealed class ConsoleTests
 
     private static TestGame Playing(bool developer = true, int level = 3)
     {
+        var game = Saved(developer, level).Start().StartRound();
+        game.Wait(1.1f);
+        return game;
+    }
+
+    private static TestGame Saved(bool developer = true, int level = 3)
+    {
         var game = TestGame.Saved(level, [Soldier(0)], coins: 1000);
         game.Options = game.Options with { Developer = developer };
-        game.Start().StartRound().Wait(1.1f);
         return game;
     }
 
