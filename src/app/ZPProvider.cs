@@ -41,10 +41,8 @@ public sealed class ZPProvider : ISystemsProvider
     /// <param name="shared">Holds the configuration, for a system that needs some of it to be constructed.</param>
     private static ISystem[] Systems(SystemGroup shared) =>
     [
-        // The start of the game.
+        // The start of the game, and the world map with its income.
         new GameInit(),
-
-        // The world map and its income.
         new SignalEmitterSystem(),
         new WorldMapInitSystem(),
         new WorldMapInputBlockSystem(),
@@ -55,7 +53,7 @@ public sealed class ZPProvider : ISystemsProvider
         new WorldMapIncomingCollectSystem(),
         new OneFrame<OfflineIncomingPanelUpdateTag>(),
 
-        // The endless game's army: loaded, cloned, replaced, spawned, saved and placed.
+        // The endless game's army, copied while the player's squads are still whole.
         new LoadLateGameUnits(),
         new ClonePlayerArmySystem(),
         new ReplaceClonedUnitWithTower(),
@@ -65,73 +63,47 @@ public sealed class ZPProvider : ISystemsProvider
         new SaveLateGameUnits(),
         new AddUnitsToCombatArea(),
 
-        // The tutorials.
+        // The merge step: its tutorials, then the units that are granted or bought, then their looks.
         new TutorialSystem(),
         new PowerupDeployTutorialSystem(exectureOnLevel: 1),
-
-        // Colliders while a unit is dragged.
         new DragTargetColliderSwitcher(),
-
-        // The room of the get-unit offer.
         new GetUnitRoomSystem(),
-
-        // Units granted by missions, the shop and lootboxes.
         new RewardUnitSystem(),
         new IAPRewardSystem(),
         new LootboxRewardSystem(),
-
-        // A developer's unit.
         new DesiredUnitSpawnSystem(),
-
-        // Unit spawning.
         new MergeUnitSpawnSystem(),
-
-        // Colliders of units that could merge.
         new MergeCollidersScaleSystem(),
-
-        // Looks and squad formations.
         new CustomMergeUnitViewSystem(),
         new AlignSquadUnitsSystem(),
 
-        // From the merge step to the battle.
+        // The attack command, and what it takes away or brings: hints and missiles.
         new MergeStepToBattleStepSystem(),
-
-        // Merge hints.
         new CustomMergeHintSystem(),
         new CustomMergeHintViewSystem(),
-
-        // Missiles in flight.
         new PowerupEngageSystem(),
         new PowerupMovementSystem(),
 
-        // The army's hand-over to the battle.
+        // Both sides get ready to fight. The endless game's stats come last, to replace the ordinary ones.
         new MergeToCombatUnitConverter(),
         new PrepareUnitsAfterMergeStep(),
-
-        // Cloned units take their places.
         new RepositionClonedUnit(),
-
-        // Towers are manned and zones prepared.
         new TowerSpawnUnitSystem(),
         new CombatAreasInitSystem(),
         new CombatAreaEvaluationSystem(),
-
-        // Animation of new looks.
         new InitUnitViewAnimationSystem(),
-
-        // Unit stats.
         new UpdateCombatUnitStats(),
-
-        // Stats of bosses and buildings.
         new UpdateBossUnitStats(),
         new UpdateBuildingsStats(),
 
-        // The fight: marching, projectiles, zones, targets, damage.
+        // Units march and shots fly.
         new NavMeshTargetPointSystem(),
         new NavMeshDestinationUpdateSystem(),
         new NonCombatTargetPointUpdateSystem(),
         new ProjectileMovementSystem(),
         new BossProjectileDestroySystem(),
+
+        // A zone's fight begins; each unit chooses a victim, closes in and fires.
         new CombatAreaTriggerSystem(),
         new TowerTriggerSystem(),
         new CombatStartSystem(),
@@ -142,116 +114,78 @@ public sealed class ZPProvider : ISystemsProvider
         new CombatTargetPointUpdateSystem(),
         new UnitsFightSystem(),
         new ProjectileInitSystem(),
+
+        // Shots and missiles do their damage, which may end the fight.
         new UnitsDamageSystem(),
         new DamageApplySystem(),
-
-        // Missile damage.
         new PowerupDamageApplySystem(hasCheatKey: shared.Shared<LaunchOptions>().Developer),
-
-        // Impact effects.
         new ParticlesLaunchSystem(),
-
-        // Chests.
         new ChestControllSystem(),
-
-        // The end of a zone's fight, and hits on towers.
         new CombatEndSystem(),
+
+        // What was hit shudders or falls, and units let go of victims that are dead or out of reach.
         new NavMeshMovementTargetResetSystem(),
         new NavMeshMovementTargetBorderSystem(),
         new TowerHitSystem(),
-
-        // Hits on bosses and chests.
         new BossHitAnimation(shared.Shared<ShakeAnimConfig>().BossPunchFrequency),
         new ChestHitAnimation(shared.Shared<ShakeAnimConfig>().ChestPunchFrequency),
-
-        // Falling buildings, and targets that are lost.
         new TowerDestroySystem(),
         new BuildingDestroySystem(),
         new MovementTargetAlignSystem(),
         new TargetDistanceChecker(),
         new TargetClearSystem(),
         new TargetCheckerSystem(),
-
-        // Shadows.
         new FakeShadowUpdateSystem(),
 
-        // The round's result, after every blow of the pass.
+        // The round's result, after every blow of the pass, and how all that looks, pays and sounds.
         new RoundCompleteTracker(),
-
-        // Animation, ragdolls and coins for kills.
         new AnimationControllerSystem(),
         new RagdollSwitcherSystem(),
         new LevelCoinsAddSystem(),
-
-        // Sound.
         new SoundManagerSystem(),
 
-        // Tile purchases and unit sales.
+        // The board's trade, and the HUD, which shows the coins and prices that result.
         new OnBuyTileSystem(),
         new OnUnitSellSystem(),
-
-        // Hints on the merge controls.
         new MergeScreenHintSystem(),
-
-        // Prices and the level strip.
         new MergePanelUpdateSystem(),
         new ProgressionPanelUpdateSystem(),
-
-        // The missile panel and chest timers.
         new ReinforcementsPanelUpdateSystem(),
         new ChestLifeTimeUpdater(),
-
-        // Stars and health bars.
         new MergeUnitStarsSystem(),
         new MergeUnitHitPointsSystem(),
-
-        // The new-unit window.
         new NewUnitPanelSystem(),
-
-        // The menu and side buttons.
         new MenuShowDecider(),
         new SideButtonSwitchSystem(),
 
-        // Bosses and coin bursts.
+        // Bosses, and bursts of coins.
         new AppearanceSystem(),
         new BossesHealthSystem(),
         new BossFightTextPanelSystem(),
         new BossAppearSystem(),
         new CoinsSpawnSystem(),
 
-        // The room of the new unit.
+        // The new unit's showcase, the links from looks to their units, and the camera.
         new UnitRoomSystem(),
-
-        // Links from looks to their units.
         new ViewToMergeUnitLinkSystem(),
-
-        // Camera framing and shake.
         new CameraMovementSystem(),
         new CameraShakeSystem(),
 
-        // The merge offer.
+        // Offers and rewards: the merge offer, missions, the shop, the piggy bank, lootboxes and the result screens.
         new MergePopupRoomSystem(),
         new MergePopupSystem(),
-
-        // Daily missions.
         new DailyUnitRoomSystem(),
         new DailyMissionsSystem(),
         new DailyMissionsUISystem(),
-
-        // The shop and the piggy bank.
         new IAPShopSystem(),
         new PiggyBankSystems(),
         new PiggyBankUISystems(),
         new PiggyBankAnimationSystems(),
-
-        // Lootboxes.
         new LootboxSystem(),
         new LootboxInventorySystem(),
         new LootboxUISystem(),
         new LootboxAnimationSystem(),
         new LootboxRewardUISystem(),
-
-        // The reward panel and its wheel.
         new RewardPanelUISystem(),
         new RouletePanelInitSystem(),
 
@@ -269,104 +203,98 @@ public sealed class ZPProvider : ISystemsProvider
         new OnRoundCompletedEnter(),
         new OnRoundFailedEnter(),
 
-        // Timers and the wallet display.
+        // Timers, and what waits for them or for everything else.
         new WaitTimerSystem(),
         new CustomWalletSystem(),
-
-        // A developer's unit scale.
         new UnitScaleCheatSystem(),
     ];
 
     /// <summary>What lasts only until the end of the pass.</summary>
     private static ISystem[] Signals() =>
     [
-        // States and adverts.
+        // A round: its states, the board and the battle.
         new OneFrame<StateEnter>(),
-        new OneFrame<ShowInterstitialSignal>(),
-
-        // The board.
-        new OneFrame<SpawnRandomUnitSignal>(),
-        new OneFrame<SpawnUnitSignal>(),
-        new OneFrame<SellPitTutorialActiveSignal>(),
-        new OneFrame<GetUnitRewardedSignal>(),
-        new OneFrame<ConvertUnitsSignal>(),
-
-        // Combat.
-        new OneFrame<MergeStepEndedSignal>(),
-        new OneFrame<BattleStepStartedSignal>(),
         new OneFrame<UpdateUnitStatsSignal>(),
         new OneFrame<AssignTargetToNavMeshSignal>(),
-        new OneFrame<SpawnUnitOnTowerSignal>(),
+        new OneFrame<OnReinforcementsReadySignal>(),
+        new OneFrame<OnReinforcementsSpawnSignal>(),
         new OneFrame<CombatStargedSignal>(),
         new OneFrame<CombatEndedSignal>(),
-        new OneFrame<FindCombatTargetSignal>(),
-        new OneFrame<TargetFoundSignal>(),
         new OneFrame<TargetReachedSignal>(),
-        new OneFrame<EndRotationToAttackTargetSignal>(),
+        new OneFrame<ApplyDamageSignal>(),
         new OneFrame<AttackAnimationStartSignal>(),
         new OneFrame<AttackAnimationEndSignal>(),
         new OneFrame<InitProjectileViewSignal>(),
-        new OneFrame<ApplyDamageSignal>(),
-        new OneFrame<DamagedByBossSignal>(),
+        new OneFrame<MergeStepEndedSignal>(),
+        new OneFrame<BattleStepStartedSignal>(),
+        new OneFrame<SpawnUnitOnTowerSignal>(),
+        new OneFrame<SpawnRandomUnitSignal>(),
         new OneFrame<DisableSignal>(),
         new OneFrame<SellSignal>(),
-
-        // Missiles, chests and the endless game.
-        new OneFrame<OnAdditionalPowerUpSpawnSignal>(),
-        new OneFrame<OnReinforcementsReadySignal>(),
-        new OneFrame<OnReinforcementsSpawnSignal>(),
+        new OneFrame<FindCombatTargetSignal>(),
+        new OneFrame<DamagedByBossSignal>(),
+        new OneFrame<TargetFoundSignal>(),
         new OneFrame<ChestDestroyedSignal>(),
         new OneFrame<UpdateChestUISignal>(),
-        new OneFrame<SetPositionOnLevelSignal>(),
-        new OneFrame<SaveLateGameUnitsSignal>(),
-        new OneFrame<ReplaceUnitsSignal>(),
-        new OneFrame<PowerupApplyDamageSignal>(),
         new OneFrame<SpawnCoinSignal>(),
+        new OneFrame<SellPitTutorialActiveSignal>(),
+        new OneFrame<PowerupApplyDamageSignal>(),
+        new OneFrame<EndRotationToAttackTargetSignal>(),
+        new OneFrame<ConvertUnitsSignal>(),
 
-        // Cameras.
+        // What the console, the settings and the offers ask for.
+        new OneFrame<IncreasePlayerMoneySignal>(),
+        new OneFrame<SwitchCameraCheatSignal>(),
         new OneFrame<SwitchGameplayCameraSignal>(),
+        new OneFrame<GetUnitRewardedSignal>(),
+        new OneFrame<UpdateWorldMapLevelSignal>(),
+        new OneFrame<SpawnUnitSignal>(),
+        new OneFrame<ShowInterstitialSignal>(),
+
+        // Region income and daily missions.
+        new OneFrame<WorldMapCollectIncomingsSignal>(),
+        new OneFrame<OpenDailyMissionsSignal>(),
+        new OneFrame<DailyMissionsClosedSignal>(),
+        new OneFrame<DailyMissionsCollectSignal>(),
+        new OneFrame<SpawnDailyUnitSignal>(),
 
         // The world map.
         new OneFrame<WorldMapLoadedSignal>(),
-        new OneFrame<WorldMapLevelEnterSignal>(),
-        new OneFrame<WorldMapZoomSignal>(),
         new OneFrame<WorldMapCameraSignal>(),
+        new OneFrame<WorldMapZoomSignal>(),
         new OneFrame<WorldMapFocusOnRegionSignal>(),
+        new OneFrame<WorldMapUnfocusRegionSignal>(),
         new OneFrame<WorldMapUplifitngSignal>(),
         new OneFrame<WorldMapProgressSignal>(),
-        new OneFrame<WorldMapUnfocusRegionSignal>(),
         new OneFrame<PlayerMoveSignal>(),
-        new OneFrame<WorldMapCollectIncomingsSignal>(),
-        new OneFrame<UpdateWorldMapLevelSignal>(),
+        new OneFrame<WorldMapLevelEnterSignal>(),
 
-        // Daily missions.
-        new OneFrame<DailyMissionsCollectSignal>(),
-        new OneFrame<OpenDailyMissionsSignal>(),
-        new OneFrame<DailyMissionsClosedSignal>(),
-        new OneFrame<SpawnDailyUnitSignal>(),
-        new OneFrame<RoundRewardPaidSignal>(),
-
-        // The shop and the piggy bank.
-        new OneFrame<IAPShopPurchasedSignal>(),
-        new OneFrame<IAPShopPanelCloseSignal>(),
+        // The piggy bank and the shop.
         new OneFrame<OpenPiggyBankSignal>(),
         new OneFrame<ClosePiggyBankSignal>(),
         new OneFrame<PurchasePiggyBankSignal>(),
         new OneFrame<ShakeAnimStartSignal>(),
+        new OneFrame<IAPShopPanelCloseSignal>(),
+        new OneFrame<IAPShopPurchasedSignal>(),
 
         // Lootboxes.
-        new OneFrame<LoadFromInventorySignal>(),
-        new OneFrame<SaveToInventorySignal>(),
-        new OneFrame<AddLootboxSignal>(),
-        new OneFrame<LootboxWasBoughtSignal>(),
-        new OneFrame<LootboxReadyToOpenSignal>(),
-        new OneFrame<OpenLootboxSignal>(),
         new OneFrame<OpenLootboxWindowSignal>(),
         new OneFrame<CloseLootboxWindowSignal>(),
+        new OneFrame<SaveToInventorySignal>(),
+        new OneFrame<LoadFromInventorySignal>(),
+        new OneFrame<OpenLootboxSignal>(),
+        new OneFrame<LootboxReadyToOpenSignal>(),
+        new OneFrame<AddLootboxSignal>(),
+        new OneFrame<LootboxWasBoughtSignal>(),
         new OneFrame<CloseLootboxRewardScreenSignal>(),
 
-        // Developer tools.
-        new OneFrame<IncreasePlayerMoneySignal>(),
-        new OneFrame<SwitchCameraCheatSignal>(),
+        // The endless game's army.
+        new OneFrame<SetPositionOnLevelSignal>(),
+        new OneFrame<SaveLateGameUnitsSignal>(),
+        new OneFrame<ReplaceUnitsSignal>(),
+
+        // What the missions count.
+        new OneFrame<OnAdditionalPowerUpSpawnSignal>(),
+        new OneFrame<RoundRewardPaidSignal>(),
     ];
 }
