@@ -1,5 +1,7 @@
-using System.Text.Json.Nodes;
 using Modules.Root.ContainerComponentModel;
+using System.Text.Json.Nodes;
+using Zephrin.App.Content;
+using Zephrin.Engine.Storage;
 
 namespace Zephrin.Driver;
 
@@ -18,6 +20,10 @@ public sealed partial class TestGame
     public bool HasLost => World.Any<RoundFailedState>();
 
     private bool IsLevelReady => World.Any<GamePlayState>() || CanTap("Pre-start/Start");
+
+    /// <summary>The coins that winning a level pays. Levels are counted from 1.</summary>
+    public int RewardOf(int level) =>
+        new ContentLoader(new ContentFolder(Options.ContentFolder)).Load<UpgradableValue>("config/gold").WholeValue(level - 1);
 
     /// <summary>Puts a whole number into the save on the disk, before the game is started.</summary>
     public TestGame WithSaved(string key, int value)

@@ -160,7 +160,8 @@ public sealed class EndlessGameTests
     [InlineData(1_000_000, ClonesAndBoss)]
     public void A_very_late_level_is_played_to_its_end_with_sound_numbers(int level, string zones)
     {
-        using var game = Endless(zones, [Tank(1, level: 8), Helicopter(2, level: 8), Soldier(5)], level, towerChance: 1);
+        BoardUnit[] board = [Tank(1, level: 8), Helicopter(2, level: 8), Soldier(5), Sniper(6)];
+        using var game = Endless(zones, board, level, towerChance: 1);
         game.FrameTime = 0.05f;
         game.Attack();
 

@@ -102,7 +102,11 @@ public sealed class LootboxTests
     public void A_kill_at_any_frame_of_an_opening_leaves_either_the_box_or_all_that_it_held()
     {
         using var game = WithBoxes(paid: 1);
-        game.EditContent("config/rewards", config => config["GoldAmount"]!.AsArray().Clear());
+        game.EditContent("config/rewards", config =>
+        {
+            config["GoldAmount"]!.AsArray().Clear();
+            config["DefaultGoldReward"] = 250;
+        });
         game.Start().StartRound().VisitLootboxes();
 
         var seen = game.KillAtEverySave(

@@ -83,7 +83,11 @@ public sealed class MissionProgressTests
     private static TestGame Playing(int level, BoardUnit[] board, params MissionType[] types)
     {
         var missions = types.Select(type => SavedMission(type, 0, FarGoal, unitKind: type == KillUnit ? EnemySniper : -1));
-        return Saved(level, board, coins: 1000).WithDay((UnitKind.Tank, 1), [.. missions]).Start().StartRound();
+        var game = Saved(level, board, coins: 1000).WithDay((UnitKind.Tank, 1), [.. missions]);
+
+        // A missile is ready before even the shortest battle ends.
+        game.EditContent("config/power_up", missiles => missiles["cooldown"] = 1);
+        return game.Start().StartRound();
     }
 
     private static int[] Progress(TestGame game) => [.. game.Day.Missions.Select(mission => mission.Progress)];

@@ -36,7 +36,7 @@ public sealed class RoundFlowTests
 
         void AssertSecondLevel()
         {
-            Assert.Equal((2, 100, 100), (game.LevelNumber, game.Coins, game.CoinsShown));
+            Assert.Equal((2, game.RewardOf(1), game.RewardOf(1)), (game.LevelNumber, game.Coins, game.CoinsShown));
             Assert.Equal(army, game.Board);
         }
     }
@@ -54,7 +54,8 @@ public sealed class RoundFlowTests
             game.WaitUntil(() => game.World.Any<NextLevelState>(), seconds: 1.5f);
             game.StartRound();
 
-            Assert.Equal((9, losses * 1380 / 2, losses), (game.LevelNumber, game.Coins, Prefs.GetInt(PrefKeys.LevelFailCount)));
+            Assert.Equal((9, losses), (game.LevelNumber, Prefs.GetInt(PrefKeys.LevelFailCount)));
+            Assert.Equal(losses * (game.RewardOf(9) / 2), game.Coins);
             Assert.Equal([Soldier(0)], game.Board);
         }
     }
