@@ -68,6 +68,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void No_kill_forgets_the_losses_without_granting_the_unit()
+    {
+        using var game = AfterTwoLosses();
+        game.WaitUntil(() => game.IsShown("Get Unit/Stars"));
+
+        var seen = game.KillAtEverySave(
+            () =>
+            {
+                game.Tap("Get Unit");
+                game.WatchAdvert();
+            },
+            () => (Prefs.GetInt(PrefKeys.LevelFailCount), game.StartRound().Board.Count));
+
+        Assert.Equal([(2, 1), (0, 2)], seen.Distinct());
+    }
+
+    [Fact]
     public void The_no_ads_button_stays_after_a_cancelled_purchase_and_never_returns_after_a_made_one()
     {
         using var game = TestGame.AtLevel(3, [Soldier(0)]);

@@ -75,17 +75,16 @@ public sealed class LocalAdNetwork(IAdScreens screens) : IAdNetwork
         }
 
         var advert = new Advert(unit.Format);
-        Host.Cover(screens.FullScreen(advert).With(advert));
-        slot.Callbacks.Displayed?.Invoke();
 
-        // This wait lies beneath the cover, so the game is running again when it hears the outcome.
-        Routine.After(Wait.Until(() => advert.IsDestroyed), () =>
+        // The outcome comes before the frame's systems, so that all of a reward is saved in one frame.
+        Host.Cover(screens.FullScreen(advert).With(advert), resumed: () =>
         {
             PayRevenue(unit);
             if (advert is { IsRewarded: true, PlayedToEnd: true })
                 Log.Guard(() => slot.Callbacks.ReceivedReward?.Invoke());
             slot.Callbacks.Hidden?.Invoke();
         });
+        slot.Callbacks.Displayed?.Invoke();
     }
 
     public void CreateView(AdUnit unit, AdPosition position)
