@@ -1,4 +1,5 @@
 using Modules.Zephrin.Config;
+using UAnalytics;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
@@ -28,6 +29,19 @@ public sealed class ShopTests
         game.Wait(0.2f);
         Assert.Equal((7, 2 * coins), (game.Board.Count, game.Coins));
         Assert.Empty(TypedArrayPrefs.GetInts(PrefKeys.ShopPacksOwed));
+    }
+
+    [Fact]
+    public void A_pack_bought_before_the_first_tap_of_a_round_fights_in_that_round()
+    {
+        using var game = TestGame.Saved(level: 37, board: [Soldier(tile: 0)]).WithSaved(PrefKeys.TutorialStep, 0).Start();
+        game.WaitUntil(() => game.CanTap("Pre-start/Start"));
+
+        game.OpenShop();
+        game.BuyBundle("Steel Storm");
+        game.CloseShop();
+
+        Assert.Equal("Tank 5, Tank 5, Helicopter 6", Granted(game.StartRound()));
     }
 
     [Theory]
@@ -111,8 +125,10 @@ public sealed class ShopTests
         Assert.Equal([("", 0), ("Tank 5, Tank 5, Helicopter 6", 20000)], seen.Distinct());
     }
 
-    [Fact]
-    public void A_purchase_is_saved_in_the_very_frame_that_the_store_reports_it()
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 7500, true)]
+    public void A_purchase_is_made_and_saved_in_the_very_frame_that_the_store_reports_it(int frames, int coins, bool isCounted)
     {
         using var game = TestGame.AtLevel(3, board: [Soldier(tile: 0)]);
         game.OpenShop();
@@ -120,10 +136,10 @@ public sealed class ShopTests
         game.Wait(0.5f);
         game.Tap(game.PointOf("Purchase Sheet/Buy"));
 
-        game.WaitUntil(() => !game.Host.IsPaused);
+        game.Step(frames);
         game.Host.Kill();
 
-        Assert.Equal(7500, game.Start().Coins);
+        Assert.Equal((coins, isCounted), (game.Start().Coins, DataFolder.Exists(UserIAPStatsTracker.SaveFileName)));
     }
 
     private static string Granted(TestGame game) => string.Join(

@@ -2,6 +2,7 @@ using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.LootboxMechanic;
 using Modules.Zephrin.Rewards;
+using Modules.Zephrin.WorldMap;
 using Zephrin.Engine.Storage;
 
 namespace Modules.Zephrin.IAPShop;
@@ -17,7 +18,7 @@ public sealed class IAPRewardSystem : IInitSystem, IRunSystem
     [Injected] private readonly Filter<IAPPurchaseProduct, IAPLootboxTag> _lootboxes = null!;
     [Injected] private readonly Filter<IAPShopPanelView> _panels = null!;
     [Injected] private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
-    [Injected] private readonly Filter<GamePlayState> _gameplay = null!;
+    [Injected] private readonly Filter<WorldMapState> _onMap = null!;
     [Injected] private readonly IAPShopConfig _config = null!;
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly WalletsFacade _wallets = null!;
@@ -40,7 +41,7 @@ public sealed class IAPRewardSystem : IInitSystem, IRunSystem
 
         foreach (var purchase in _packs)
         {
-            if (_levelSpawned.IsEmpty && _gameplay.IsEmpty)
+            if (!_onMap.IsEmpty && purchase.Has<IAPShopPurchasedSignal>())
                 SavePuchasedPack(IdOf(purchase));
             else
                 _world.OweUnits(CountUnits(_config.GetReward(IdOf(purchase))));
