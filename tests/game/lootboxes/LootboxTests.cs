@@ -139,6 +139,16 @@ public sealed class LootboxTests
         Assert.Equal(left, SecondsLeft(game), tolerance: 0.2f);
     }
 
+    [Fact]
+    public void A_damaged_countdown_of_countless_days_is_still_shown()
+    {
+        using var game = WithBoxes(free: 1, secondsLeft: 1e30f).Start().WaitForMap();
+
+        game.VisitLootboxes();
+
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", game.TextOf("Free Box/Countdown"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

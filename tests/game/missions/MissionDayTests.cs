@@ -80,6 +80,11 @@ public sealed class MissionDayTests
     [InlineData("""
         {"DateTime":{"Value":1},"Completed":true,"Collected":true,"UnitRewardID":0,"UnitRewardLevel":0,"saveDatas":[]}
         """)]
+    [InlineData("""
+        {"DateTime":{"Value":1},"Completed":false,"Collected":false,"UnitRewardID":0,"UnitRewardLevel":0,"saveDatas":[{"ID":
+        "0a1b2c3d-0000-4000-8000-00000000abcd","Type":1,"Level":1,"Initial":0,"UnitType":-1,"Required":5,"Reward":-70,
+        "Progress":5,"Collected":false,"Description":"Pay"}]}
+        """)]
     public void An_unreadable_record_starts_a_new_day(string record)
     {
         using var game = Saved(Level, save: () => SaveDay(record)).Start();

@@ -47,6 +47,24 @@ public sealed class MissionProgressTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_round_that_is_given_up_or_lost_saves_its_progress_too(bool retreats)
+    {
+        using var game = Playing(20, [Soldier(tile: 0), Soldier(tile: 1)], SellUnit);
+        game.Sell(tile: 1);
+
+        game.Attack();
+        if (retreats)
+            game.Retreat();
+        else
+            Assert.False(game.WaitForResult());
+        game.Host.Kill();
+
+        Assert.Equal([1], Progress(game.Start()));
+    }
+
+    [Theory]
     [InlineData(9, 1, 0)]
     [InlineData(10, 0, 1)]
     public void Bosses_and_castles_count_when_they_fall(int level, int bosses, int castles)

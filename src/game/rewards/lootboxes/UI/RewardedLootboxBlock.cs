@@ -48,7 +48,7 @@ public sealed class RewardedLootboxBlock : LootboxBlock
 
     public override void UpdateTimer(float seconds)
     {
-        var whole = (long)Math.Round(seconds * 1000.0) / 1000;
+        var whole = (long)Math.Round(seconds * 1000.0) / 1000 % TimeSpan.SecondsPerDay;
         if (whole == _shownSeconds)
             return;
 

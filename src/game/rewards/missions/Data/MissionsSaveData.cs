@@ -19,8 +19,8 @@ public sealed record MissionsSaveData(
     int UnitRewardLevel,
     [property: JsonPropertyName("saveDatas")] MissionSaveData[] SaveDatas)
 {
-    private bool IsSound =>
-        DateTime.IsPossible && SaveDatas.Length > 0 && SaveDatas.All(saved => saved is not null && Enum.IsDefined(saved.Type));
+    private bool IsSound => DateTime.IsPossible && SaveDatas.Length > 0
+        && SaveDatas.All(saved => saved is { Reward: >= 0 } && Enum.IsDefined(saved.Type));
 
     /// <summary>The record in a text, or none if the text is empty or damaged.</summary>
     public static MissionsSaveData? Parse(string text) =>
