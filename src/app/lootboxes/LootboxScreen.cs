@@ -1,4 +1,5 @@
 using Modules.SoundService;
+using Modules.Zephrin.Core;
 using Modules.Zephrin.LootboxMechanic;
 using Zephrin.App.Effects;
 using Zephrin.App.Hud;
@@ -75,9 +76,7 @@ internal static class LootboxScreen
             LootboxTimer = timer,
             TimerPlate = plate,
             RewardButton = advert,
-            RewardButtonImage = face,
-            RewardButtonNormal = Skin.Purple,
-            RewardButtonDisabled = Skin.Grey,
+            RewardButtonImage = new TwoStateImage(face, Skin.Purple, Skin.Grey),
             RewardLoadingPanel = badge,
         });
 

@@ -1,3 +1,4 @@
+using Modules.Zephrin.Core;
 using Modules.Zephrin.WorldMap;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.UI;
@@ -37,9 +38,7 @@ internal static class MapScreens
             PlacementInter = "offline_income_inter",
             MoneyIcon = coins.Transform,
             YesButton = claim,
-            YesButtonImage = claimSkin,
-            YesButtonNormal = Skin.Purple,
-            YesButtonDisabled = Skin.Grey,
+            YesButtonImage = new TwoStateImage(claimSkin, Skin.Purple, Skin.Grey),
             NoButton = decline,
             RewardText = earned,
             X2RewardInfo = multiplier,

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
-using UAds;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.UI;
 
@@ -10,13 +9,11 @@ namespace Modules.Zephrin.WorldMap;
 /// <summary>Offers the coins of all regions, multiplied, for an advert. Declined, they stay where they are.</summary>
 public sealed class OfflineIncomingPanelView : AUIEntity
 {
-    private const float RecheckSeconds = 0.5f;
-
     private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = " ", NumberDecimalSeparator = "," };
 
+    private readonly RewardedAdvert _advert = new();
     private World _world = null!;
     private Entity _screen;
-    private Routine? _internetReachabilty;
 
     public required string Placement { get; init; }
     public required string PlacementInter { get; init; }
@@ -25,9 +22,7 @@ public sealed class OfflineIncomingPanelView : AUIEntity
     public required Transform MoneyIcon { get; init; }
 
     public required Button YesButton { get; init; }
-    public required Image YesButtonImage { get; init; }
-    public required Sprite YesButtonNormal { get; init; }
-    public required Sprite YesButtonDisabled { get; init; }
+    public required TwoStateImage YesButtonImage { get; init; }
     public required Button NoButton { get; init; }
     public required Label RewardText { get; init; }
     public required Label X2RewardInfo { get; init; }
@@ -54,38 +49,18 @@ public sealed class OfflineIncomingPanelView : AUIEntity
     {
         _screen.Add<OfflineIncomingPanelUpdateTag>().Add<OfflinePanelOpenedTag>();
         YesButton.Interactable = true;
-        _internetReachabilty = Run(CheckConnectionInterval());
+        _advert.StartPolling(this, SwitchRewardButton);
     }
 
     protected override void OnScreenHidden() => Release();
 
-    private IEnumerable<Wait> CheckConnectionInterval()
-    {
-        while (true)
-        {
-            SwitchRewardButton(UAdsFacade.RewardedAvailable);
-            yield return Wait.Seconds(RecheckSeconds);
-        }
-    }
-
     private void SwitchRewardButton(bool available)
     {
-        YesButtonImage.Sprite = available ? YesButtonNormal : YesButtonDisabled;
+        YesButtonImage.Switch(available);
         RewardLoadingPanel.SwitchState(!available);
     }
 
-    private void YesButtonPressed()
-    {
-        SoundManager.Play(Sounds.ClickButtons);
-        if (!UAdsFacade.RewardedAvailable)
-        {
-            RewardLoadingPanel.ShowLoadingCaption();
-            return;
-        }
-
-        _internetReachabilty?.Stop();
-        UAdsFacade.ShowRewarded(Placement, OnRewardedWatched, PlacementInter);
-    }
+    private void YesButtonPressed() => _advert.Press(RewardLoadingPanel, Placement, OnRewardedWatched, PlacementInter);
 
     private void OnRewardedWatched()
     {
@@ -109,6 +84,6 @@ public sealed class OfflineIncomingPanelView : AUIEntity
     private void Release()
     {
         _screen.Remove<OfflinePanelOpenedTag>();
-        _internetReachabilty?.Stop();
+        _advert.StopPolling();
     }
 }

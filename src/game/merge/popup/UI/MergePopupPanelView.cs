@@ -2,7 +2,6 @@ using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.MergePopup.Components;
-using UAds;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.UI;
 
@@ -11,11 +10,9 @@ namespace Modules.Zephrin.MergePopup;
 /// <summary>Offers one more level for the unit just merged, in return for an advert.</summary>
 public sealed class MergePopupPanelView : AUIEntity
 {
-    private const float ConnectionCheckSeconds = 0.5f;
-
+    private readonly RewardedAdvert _advert = new();
     private World _world = null!;
     private Entity _screen;
-    private Routine? _connectionRoutine;
     private Routine? _noThanksShowUpRoutine;
 
     public required IReadOnlyList<Sprite> TierStars { get; init; }
@@ -55,7 +52,7 @@ public sealed class MergePopupPanelView : AUIEntity
         NoThanksButton.Clicked.Add(OnNoThanksButtonPressed);
         _noThanksShowUpRoutine =
             Run(WaitThenDo(InitialRewardDelay + NoThanksButtonShowUpDelay, () => NoThanksButton.Object.SetActive(true)));
-        _connectionRoutine = Run(CheckConnectionInterval());
+        _advert.StartPolling(this, SwitchRewardButton);
         _world.Send<OnOpenMergePopupUnitRoomTag>();
     }
 
@@ -63,7 +60,7 @@ public sealed class MergePopupPanelView : AUIEntity
     {
         RewardButton.Clicked.Remove(OnRewardButtonPressed);
         NoThanksButton.Clicked.Remove(OnNoThanksButtonPressed);
-        _connectionRoutine?.Stop();
+        _advert.StopPolling();
         _noThanksShowUpRoutine?.Stop();
     }
 
@@ -78,20 +75,7 @@ public sealed class MergePopupPanelView : AUIEntity
 
     public void SetTierTo(int level) => StarsTo.ShowLevel(TierStars, level);
 
-    public void OnRewardButtonPressed()
-    {
-        if (UAdsFacade.RewardedAvailable)
-        {
-            _connectionRoutine?.Stop();
-            UAdsFacade.ShowRewarded(Placement, OnRewardedWatched, PlacementInter);
-        }
-        else
-        {
-            RewardLoadingPanel.ShowLoadingCaption();
-        }
-
-        SoundManager.Play(Sounds.ClickButtons);
-    }
+    public void OnRewardButtonPressed() => _advert.Press(RewardLoadingPanel, Placement, OnRewardedWatched, PlacementInter);
 
     public void OnNoThanksButtonPressed()
     {
@@ -121,14 +105,5 @@ public sealed class MergePopupPanelView : AUIEntity
         yield return Wait.Seconds(duration);
         callback();
         _noThanksShowUpRoutine = null;
-    }
-
-    private IEnumerable<Wait> CheckConnectionInterval()
-    {
-        while (true)
-        {
-            SwitchRewardButton(UAdsFacade.RewardedAvailable);
-            yield return Wait.Seconds(ConnectionCheckSeconds);
-        }
     }
 }

@@ -1,8 +1,5 @@
 using System.Globalization;
-using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
-using UAds;
-using Zephrin.Engine.Sound;
 using Zephrin.Engine.UI;
 
 namespace Modules.Zephrin.LootboxMechanic;
@@ -10,9 +7,7 @@ namespace Modules.Zephrin.LootboxMechanic;
 /// <summary>The free boxes' block. While the countdown runs, it offers to open a box for an advert.</summary>
 public sealed class RewardedLootboxBlock : LootboxBlock
 {
-    private const float PollInterval = 0.5f;
-
-    private Routine? _polling;
+    private readonly RewardedAdvert _advert = new();
     private long _shownSeconds = -1;
 
     public required string Placement { get; init; }
@@ -22,9 +17,7 @@ public sealed class RewardedLootboxBlock : LootboxBlock
     public required SceneObject TimerPlate { get; init; }
 
     public required Button RewardButton { get; init; }
-    public required Image RewardButtonImage { get; init; }
-    public required Sprite RewardButtonNormal { get; init; }
-    public required Sprite RewardButtonDisabled { get; init; }
+    public required TwoStateImage RewardButtonImage { get; init; }
     public required RewardLoadingPanel RewardLoadingPanel { get; init; }
 
     public override void Init(LootboxPanel lootboxPanel)
@@ -37,14 +30,11 @@ public sealed class RewardedLootboxBlock : LootboxBlock
 
     public override void OnShow()
     {
-        SwitchRewardButtonView(UAdsFacade.RewardedAvailable);
-        if (_polling is not { IsRunning: true })
-            _polling = Run(PollAdverts());
-
+        _advert.StartPolling(this, SwitchRewardButtonView);
         SwitchTimer(true);
     }
 
-    public override void OnHide() => _polling?.Stop();
+    public override void OnHide() => _advert.StopPolling();
 
     public override void UpdateTimer(float seconds)
     {
@@ -72,38 +62,16 @@ public sealed class RewardedLootboxBlock : LootboxBlock
     public void SwitchRewardButtonView(bool value)
     {
         RewardButton.Interactable = value;
-        RewardButtonImage.Sprite = value ? RewardButtonNormal : RewardButtonDisabled;
+        RewardButtonImage.Switch(value);
         RewardLoadingPanel.SwitchState(isLoading: !value);
     }
 
-    public void OnRewardButtonPressed()
-    {
-        if (UAdsFacade.RewardedAvailable)
-        {
-            OnHide();
-            UAdsFacade.ShowRewarded(Placement, OnRewardedWatched);
-        }
-        else
-        {
-            RewardLoadingPanel.ShowLoadingCaption();
-        }
-
-        SoundManager.Play(Sounds.ClickButtons);
-    }
+    public void OnRewardButtonPressed() => _advert.Press(RewardLoadingPanel, Placement, OnRewardedWatched);
 
     public void OnRewardedWatched()
     {
         SwitchTimer(false);
         SwitchRewardButtonView(false);
         OpenLootbox();
-    }
-
-    private IEnumerable<Wait> PollAdverts()
-    {
-        while (true)
-        {
-            SwitchRewardButtonView(UAdsFacade.RewardedAvailable);
-            yield return Wait.Seconds(PollInterval);
-        }
     }
 }

@@ -2,7 +2,6 @@ using Modules.Root.ContainerComponentModel;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Modules.Zephrin.LootboxMechanic;
-using UAds;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.Tweens;
 using Zephrin.Engine.UI;
@@ -12,14 +11,12 @@ namespace Modules.Zephrin.DailyMissions;
 /// <summary>The missions screen: today's rows, the day's bar with its two rewards, the countdown and the re-roll.</summary>
 public sealed class DailyMissionsUIComponent : AUIEntity
 {
-    private const float AvailabilitySeconds = 0.5f;
-
+    private readonly RewardedAdvert _advert = new();
     private readonly List<DailyMissionUIView> _missionsViews = [];
     private DailyMissions _missions = null!;
     private WalletsFacade _wallets = null!;
     private World _world = null!;
     private Entity _screen;
-    private Routine? _availability;
     private Tween? _unitReveal;
     private Tween? _lootboxReveal;
     private bool _completed;
@@ -62,11 +59,10 @@ public sealed class DailyMissionsUIComponent : AUIEntity
     {
         _screen.Add<UIUpdateTag>();
         Timeleft(_missions.DateTime);
-        _availability?.Stop();
-        _availability = Run(WatchAvailability());
+        _advert.StartPolling(this, SwitchRewardButton);
     }
 
-    public void OnHide() => _availability?.Stop();
+    public void OnHide() => _advert.StopPolling();
 
     public void SwitchRewardButton(bool available)
     {
@@ -74,18 +70,7 @@ public sealed class DailyMissionsUIComponent : AUIEntity
         RewardLoadingPanel.SwitchState(isLoading: !available);
     }
 
-    public void OnRewardButtonPressed()
-    {
-        SoundManager.Play(Sounds.ClickButtons);
-        if (!UAdsFacade.RewardedAvailable)
-        {
-            RewardLoadingPanel.ShowLoadingCaption();
-            return;
-        }
-
-        _availability?.Stop();
-        UAdsFacade.ShowRewarded(Placement, OnRewardedWatched, PlacementInter);
-    }
+    public void OnRewardButtonPressed() => _advert.Press(RewardLoadingPanel, Placement, OnRewardedWatched, PlacementInter);
 
     public void OnRewardedWatched()
     {
@@ -240,13 +225,4 @@ public sealed class DailyMissionsUIComponent : AUIEntity
         .AppendInterval(RevealDelay)
         .AppendCallback(lightUp)
         .Append(picture.PunchScale(0.15f, 0.25f));
-
-    private IEnumerable<Wait> WatchAvailability()
-    {
-        while (true)
-        {
-            SwitchRewardButton(UAdsFacade.RewardedAvailable);
-            yield return Wait.Seconds(AvailabilitySeconds);
-        }
-    }
 }
