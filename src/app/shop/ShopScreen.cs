@@ -1,4 +1,4 @@
-using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.IAPShop;
 using Modules.Zephrin.Rewards;
 using Zephrin.App.Effects;
@@ -84,8 +84,8 @@ internal static class ShopScreen
 
     private static SceneObject UnitTile(UnitsRewards unit, UnitPictures pictures)
     {
-        var (tier, step) = Math.DivRem(unit.Level, MergeUnit.LevelsPerTier);
-        var stars = Row(-6, Enumerable.Range(0, step + 1).Select(_ => Art(Icon.TierStars[tier], 48)));
+        var stars = Stars(48, out var images);
+        images.ShowLevel(Icon.TierStars, unit.Level);
         return Tile(
             Frame.New("Portrait", new RawImage(pictures.Portrait(unit.ID, unit.Level)) { CatchesPointer = false }).Stretched(),
             stars.Pinned(Anchor.Bottom, y: -Space.Tight),

@@ -1,5 +1,5 @@
-using Modules.Zephrin.Rewards;
 using Modules.Zephrin.LootboxMechanic.Components;
+using Modules.Zephrin.Rewards;
 
 namespace Modules.Zephrin.LootboxMechanic;
 

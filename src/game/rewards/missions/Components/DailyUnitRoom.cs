@@ -4,11 +4,5 @@ namespace Modules.Zephrin.DailyMissions;
 /// <param name="Root">Has a child for each kind, and under it one for each level.</param>
 public record struct DailyUnitRoom(Transform Root);
 
-/// <summary>Puts the daily unit's room on its entity.</summary>
-public sealed class DailyUnitRoomView(DailyUnitRoom room) : ViewComponent
-{
-    public override void EntityInit(Entity entity, World world, bool parentOnScene) => entity.Set(room);
-}
-
 /// <summary>The room is to show today's unit. On the room's entity or on one of its own.</summary>
 public struct UpdateDailtyUnitRoomView;

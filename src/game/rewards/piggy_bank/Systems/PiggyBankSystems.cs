@@ -90,7 +90,6 @@ public sealed class PiggyBankSystems : IInitSystem, IRunSystem
     private void PayOut()
     {
         _wallets.Player.Add(Room.CurrentAmount);
-        _world.Send<UpdateMergePanelTag>();
         foreach (var purchase in _purchases)
             purchase.Get<PurchasePiggyBankSignal>().Amount = Room.CurrentAmount;
 

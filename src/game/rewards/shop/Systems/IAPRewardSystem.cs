@@ -83,7 +83,6 @@ public sealed class IAPRewardSystem : IInitSystem, IRunSystem
     {
         var before = _wallets.Player.Amount;
         _wallets.Player.Add(moneyReward);
-        _world.Send<UpdateMergePanelTag>();
         foreach (var screen in _panels)
         {
             var origin = screen.Get<IAPShopPanelView>().View.GetCoinsPossition(id);
