@@ -1,3 +1,4 @@
+using Modules.MergeMechanic;
 using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Data;
 using Zephrin.App.UiKit;
@@ -111,6 +112,32 @@ public sealed class BarracksTests
         Assert.Equal([Sniper(tile: 0, level: 1), Soldier(tile: 5, level: 1)], game.Board);
         Assert.Equal([(UnitKind.Soldier, 0)], game.Listed);
         Assert.Equal(5, game.Coins);
+    }
+
+    [Fact]
+    public void Over_the_sell_panel_no_tile_is_lit_and_the_sold_unit_is_not_left_lying_on_the_board()
+    {
+        using var game = InBarracks([Tank(tile: 0), Soldier(tile: 23)]);
+        var look = game.UnitOn(0).Get<MergeUnitView>().Entity;
+
+        game.Carry(fromTile: 0, game.PointOf("Barracks/Sell"));
+        Assert.False(game.World.Any<ActiveTileTag>());
+        game.Release(game.PointOf("Barracks/Sell"));
+        game.Step(2);
+
+        Assert.False(look.IsAlive);
+    }
+
+    [Fact]
+    public void The_press_that_starts_a_new_game_does_not_open_the_barracks()
+    {
+        using var game = new TestGame().Start();
+        game.WaitUntil(() => game.CanTap("Pre-start/Start"));
+        game.Wait(1.1f);
+
+        game.OpenBarracks();
+
+        Assert.Equal((true, false), (game.IsShown("Attack"), game.World.Any<BarraksStepTag>()));
     }
 
     [Fact]

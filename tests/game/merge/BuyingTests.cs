@@ -2,6 +2,7 @@ using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Data;
 using Zephrin.App.Units;
 using Zephrin.Engine.Input;
+using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Merge;
@@ -61,6 +62,31 @@ public sealed class BuyingTests
         Assert.Equal(
             [Helicopter(tile: 4, level: 3), Tank(tile: 7, level: 1)], game.Board.Where(unit => unit.Kind != UnitKind.Soldier));
         Assert.Equal(5, game.Coins);
+    }
+
+    [Fact]
+    public void A_grant_to_a_full_board_spares_the_unit_in_the_players_hand()
+    {
+        using var game = TestGame.AtLevel(3, [.. Enumerable.Range(0, 8).Select(tile => Soldier(tile, level: tile))]);
+
+        game.Carry(fromTile: 0, game.TilePoint(2));
+        game.World.Send(new SpawnUnitSignal((int)UnitKind.Tank, 0, IsFree: true));
+        game.Step(3);
+        game.Release(game.TilePoint(2));
+
+        Assert.Equal([Soldier(tile: 0, level: 2), Tank(tile: 1), Soldier(tile: 2)], game.Board.Take(3));
+    }
+
+    [Fact]
+    public void A_gap_in_the_saved_tiles_is_the_next_to_be_bought()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(tile: 0)], coins: 5000, save: () =>
+            TypedArrayPrefs.SetInts(new SaveConfig().UnlockedTileKey, [.. Enumerable.Range(0, 8), 10, 20]));
+
+        BuyTile(game);
+
+        Assert.Equal(11, game.UnlockedTiles);
+        Assert.Equal((false, true), (game.IsShown("Tile 8/Locked"), game.IsShown("Tile 20")));
     }
 
     [Fact]

@@ -131,6 +131,19 @@ public sealed class DraggingTests
         Assert.Equal("Shut", door.State);
     }
 
+    [Fact]
+    public void A_vehicle_that_is_merged_away_or_stored_leaves_no_look_behind()
+    {
+        using var game = TestGame.AtLevel(3, board: [Tank(tile: 0), Tank(tile: 1), Artillery(tile: 2)]);
+        Entity[] looks = [.. game.Board.Select(unit => game.UnitOn(unit.Tile).Get<MergeUnitView>().Entity)];
+
+        game.Drag(fromTile: 1, toTile: 0);
+        game.Store(tile: 2);
+        game.Step();
+
+        Assert.DoesNotContain(looks, look => look.IsAlive);
+    }
+
     private static void AssertStandsOnItsTile(TestGame game, int tile) =>
         Assert.Equal(App.Merge.BoardTemplate.TilePlace(tile), game.UnitOn(tile).Transform.Position.Flat());
 

@@ -61,6 +61,19 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_purchase_that_fills_the_board_brings_the_finger_to_the_tiles()
+    {
+        using var game = TestGame.Saved(3, [.. Enumerable.Range(0, 7).Select(tile => Soldier(tile))], coins: 5000);
+        game.EditContent("config/hints", json => json["UnlockCellNumberOfLevelToPass"] = 0);
+        game.Start().StartRound();
+        Assert.DoesNotContain(Fingers, game.IsShown);
+
+        game.BuyUnit();
+
+        Assert.Equal(["Buy Tile Hint"], Fingers.Where(game.IsShown));
+    }
+
+    [Fact]
     public void A_finger_points_at_the_coin_offer_while_a_unit_is_too_dear()
     {
         using var game = TestGame.AtLevel(3, coins: 15);

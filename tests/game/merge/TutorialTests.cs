@@ -71,6 +71,7 @@ public sealed class TutorialTests
         using var game = new TestGame().Start().StartRound();
         Assert.False(game.CanTap("Attack"));
 
+        Assert.False(game.IsShown("Get Coins Hint"));
         game.Store(tile: 5);
         Assert.Equal((true, true), (game.CanTap("Attack"), game.IsShown("Attack Finger")));
 

@@ -1,3 +1,4 @@
+using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
@@ -34,6 +35,19 @@ public sealed class NewUnitWindowTests
 
         Assert.Equal([Artillery(0, level: 3), Artillery(2, level: 3)], game.Board);
         Assert.False(game.IsShown("New Unit"));
+    }
+
+    [Fact]
+    public void A_further_level_within_the_tier_does_not_empty_the_open_window()
+    {
+        using var game = HavingSeen("", [Tank(0, level: 2), Tank(1, level: 2)]);
+        game.Drag(fromTile: 1, toTile: 0);
+
+        game.UnitOn(0).Add<MergeTargetTag>();
+        game.Step(2);
+
+        Assert.Equal([Tank(0, level: 4)], game.Board);
+        Assert.Equal(["Tank 3"], TestGame.ModelsIn(game.Find("New Unit/Picture")));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Modules.MergeMechanic.Data;
 using Modules.Zephrin.AutoPlayer;
+using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.LateGame;
 using Modules.Zephrin.WorldMap;
@@ -64,6 +65,27 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.Equal([0, 1], _game.Board.Select(unit => unit.Level).Order());
         Assert.True(_game.Coins > 0);
+    }
+
+    [Fact]
+    public void It_takes_the_free_unit_lines_the_kinds_up_from_the_back_and_fights_fast_and_unseen()
+    {
+        Autoplay(1, 1, settings =>
+        {
+            (settings["UseGetUnit"], settings["GetUnitChance"]) = (true, 100);
+            (settings["DisableVisual"], settings["GameSpeedOnCombat"]) = (true, 3);
+        });
+
+        _game.WaitUntil(() => _game.World.Any<BattleStepTag>());
+
+        Assert.Equal([6, 7], _game.Board.Select(unit => unit.Tile));
+        Assert.Equal([0, 2], _game.Board.Select(unit => unit.Level).Order());
+        Assert.Equal(3, Clock.Scale);
+        Assert.All(_game.World.All<CombatUnitView>(), look =>
+            Assert.DoesNotContain(look.Get<CombatUnitView>().Renderer, renderer => renderer.Enabled));
+
+        PlayToTheEnd();
+        Assert.Equal(1, Clock.Scale);
     }
 
     [Theory]

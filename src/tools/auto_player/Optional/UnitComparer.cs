@@ -19,12 +19,18 @@ public sealed class UnitComparer(IEnumerable<int> sorting) : IComparer<Unit>
     {
         ArgumentNullException.ThrowIfNull(x);
         ArgumentNullException.ThrowIfNull(y);
-        var (orderX, orderY) = (_keys.GetValueOrDefault(x.Type, Unlisted), _keys.GetValueOrDefault(y.Type, Unlisted));
-        if (orderX == orderY && orderX != Unlisted)
+        if (BaseCompareBySortingList(x, y, out var orderX, out var orderY) == 0)
             return y.Level.CompareTo(x.Level);
 
         var levelsToOvertake = Math.Abs(orderX - orderY) == 1 ? 2 : 3;
         var xComesFirst = orderX < orderY ? y.Level - x.Level < levelsToOvertake : x.Level - y.Level >= levelsToOvertake;
         return xComesFirst ? -1 : 1;
+    }
+
+    /// <summary>The verdict of the list alone, by which a kind that it lacks comes last.</summary>
+    public int BaseCompareBySortingList(Unit x, Unit y, out int orderX, out int orderY)
+    {
+        (orderX, orderY) = (_keys.GetValueOrDefault(x.Type, Unlisted), _keys.GetValueOrDefault(y.Type, Unlisted));
+        return orderX == Unlisted ? 1 : orderY == Unlisted ? -1 : orderX.CompareTo(orderY);
     }
 }

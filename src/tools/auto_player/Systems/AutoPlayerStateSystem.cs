@@ -55,10 +55,12 @@ public sealed class AutoPlayerStateSystem : IInitSystem, IRunSystem
             return;
 
         if (_gameplay.IsEmpty)
-            brain.Add<LogStepTag>().Add<CleanupStepTag>();
+            UpdateCombatStepStates(brain);
         else
             UpdateMergeStepStates(brain);
     }
+
+    private static void UpdateCombatStepStates(Entity brain) => brain.Add<LogStepTag>().Add<CleanupStepTag>();
 
     private void UpdateMergeStepStates(Entity brain)
     {

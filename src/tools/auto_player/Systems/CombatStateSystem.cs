@@ -13,13 +13,19 @@ public sealed class CombatStateSystem : StepSystem<CombatStepTag>
     protected override void Take(Entity brain)
     {
         if (brain.Has<DisableVisualTag>())
-        {
-            foreach (var look in _looks)
-                look.Get<CombatUnitView>().DisableView();
-        }
+            DisableViews();
 
         SaveMergeUnitOnTiles.Save(_units, _keys);
         brain.World.Send<MergeStepEndedSignal>();
         Clock.Scale = _config.GameSpeedOnCombat;
+    }
+
+    private void DisableViews()
+    {
+        foreach (var look in _looks)
+        {
+            if (look.Get<CombatUnitView>() is { Animator.IsDestroyed: false } view)
+                view.DisableView();
+        }
     }
 }

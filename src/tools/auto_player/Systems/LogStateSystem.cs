@@ -11,7 +11,9 @@ public sealed class LogStateSystem : IRunSystem
     [Injected] private readonly Filter<CombatUnit, MergeUnit, AllyTag>.Without<DisableTag> _allies = null!;
     [Injected] private readonly Filter<CombatUnit, MergeUnit, EnemyTag>.Without<DisableTag> _enemies = null!;
     [Injected] private readonly Filter<Tower> _buildings = null!;
+    [Injected] private readonly Filter<AddressableLevelAsset> _levels = null!;
     [Injected] private readonly CombatUnitStatsConfig _stats = null!;
+    [Injected] private readonly CombatUnitAnimationsInfoConfig _animations = null!;
     [Injected] private readonly WalletsFacade _wallets = null!;
 
     private readonly StringBuilder _log = new();
@@ -31,6 +33,11 @@ public sealed class LogStateSystem : IRunSystem
             brain.Remove<RepositionIsCompleteTag>();
         }
     }
+
+    /// <summary>Seconds between two of a unit's shots.</summary>
+    public float GetAttackSpeed(in MergeUnit unit) => _animations.GetUnitAnimInfo(unit.TypeID).AttackTime(unit.CurrentLevel);
+
+    public string GetLevelName() => _levels.TryFirst(out var level) ? level.Get<AddressableLevelAsset>().TargetAddres : "";
 
     private void InitLog()
     {

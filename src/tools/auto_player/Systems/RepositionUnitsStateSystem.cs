@@ -11,6 +11,9 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
 
     private int _currentTileID;
 
+    /// <summary>The member of an enumeration that has this number.</summary>
+    public static T GetEnum<T>(int value) where T : struct, Enum => Enum.Parse<T>($"{value}");
+
     // Four other ways to hand out the tiles, by target group. The step uses none of them.
     public void RepositionRangeUnits() => Assign(InGroup<LowPriorityTargetTag>(), firstTile: 0, step: 1);
 
@@ -44,8 +47,9 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
     }
 
     // A squad belongs to the group of its first member.
+    private static Entity Leader(Entity unit) =>
+        unit.TryGet(out MergeUnitGroup squad) ? squad.UnitsEntities.FirstOrDefault() : unit;
+
     private List<Entity> InGroup<TGroupTag>() where TGroupTag : struct =>
-    [
-        .. _units.Where(unit => (unit.TryGet(out MergeUnitGroup squad) ? squad.UnitsEntities.FirstOrDefault() : unit).Has<TGroupTag>()),
-    ];
+        [.. _units.Where(unit => Leader(unit).Has<TGroupTag>())];
 }

@@ -24,6 +24,7 @@ public sealed class EndDragMergeUnitSystem(LayerMask tileLayer) : IRunSystem
 
         foreach (var unit in _dragged)
         {
+            // A unit sold on the panel is far from the pit, and would be left lying on the board if it fell.
             if (!_overList.IsEmpty && MayLeaveBoard)
                 HideInBarraks(unit);
             else if (!_overSellPanel.IsEmpty && !_others.IsEmpty)

@@ -10,6 +10,9 @@ public sealed class CustomMergeUnitViewSystem : IRunSystem
     [Injected] private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal> _rebuilt = null!;
     [Injected] private readonly Filter<MergeUnitGroup, DestroyTag> _leavingSquads = null!;
     [Injected] private readonly Filter<OnTile, MergeUnitView, DestroyTag> _boardSingles = null!;
+    [Injected] private readonly Filter<SellMergeUnitSignal> _sold = null!;
+    [Injected] private readonly Filter<InstanSellMergeUnitSignal> _soldInstantly = null!;
+    [Injected] private readonly Filter<MergeTargetSignal> _merged = null!;
     [Injected] private readonly Filter<SellPit> _pits = null!;
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly ParticlesConfig _particles = null!;
@@ -17,21 +20,20 @@ public sealed class CustomMergeUnitViewSystem : IRunSystem
 
     public void Run()
     {
+        var falls = !_sold.IsEmpty && _soldInstantly.IsEmpty;
         foreach (var squad in _leavingSquads)
-            Disband(squad, FallsIntoPit(squad));
+            Disband(squad, falls);
 
         // A unit that has died in battle keeps its look, as a corpse.
         foreach (var unit in _boardSingles)
         {
-            if (unit.Has<SellMergeUnitSignal>() || unit.Get<DestroyTag>().DestroyTime <= 0)
-                RemoveLook(unit, FallsIntoPit(unit));
+            if (unit.Get<DestroyTag>().DestroyTime <= 0)
+                RemoveLook(unit, falls);
         }
 
         foreach (var squad in _rebuilt)
             Rebuild(squad);
     }
-
-    private static bool FallsIntoPit(Entity unit) => unit.Has<SellMergeUnitSignal>() && !unit.Has<InstanSellMergeUnitSignal>();
 
     private void Disband(Entity squad, bool falls)
     {
@@ -74,7 +76,7 @@ public sealed class CustomMergeUnitViewSystem : IRunSystem
         }
 
         squad.Remove<UpdateMergeUnitViewTag>();
-        if (squad.Has<MergeTargetSignal>())
+        if (!_merged.IsEmpty)
             _particles.Merge.PlayAt(squad.Transform.Position);
     }
 }

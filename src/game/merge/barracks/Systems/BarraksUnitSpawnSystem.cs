@@ -10,7 +10,6 @@ public sealed class BarraksUnitSpawnSystem : IRunSystem
     [Injected] private readonly Filter<OnTile>.Without<DestroyTag> _units = null!;
     [Injected] private readonly Filter<PurhaceMergeUnitSignal> _arriving = null!;
     [Injected] private readonly Filter<TileViewRef>.Without<LockedTag> _openTiles = null!;
-    [Injected] private readonly Filter<BarracksActiveTag> _overList = null!;
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly World _world = null!;
 
@@ -32,9 +31,7 @@ public sealed class BarraksUnitSpawnSystem : IRunSystem
     // Also on a full board, where it can still be merged or sold.
     private void SpawnUnitUnderCursor(Entity stored)
     {
-        var unit = SpawnMergeUnit(stored, FindEmptyTile()).Add<PointerDown>();
-        if (!_overList.IsEmpty)
-            unit.Add<BarracksMouseEnterSignal>();
+        SpawnMergeUnit(stored, FindEmptyTile()).Add<PointerDown>().Add<BarracksMouseEnterSignal>();
         stored.Add<DisableTag>().Get<BarracskIconRef>().UnitIcon.IsAvailable = false;
     }
 

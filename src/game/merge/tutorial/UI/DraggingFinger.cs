@@ -23,7 +23,7 @@ public sealed class DraggingFinger(Transform finger, Image fingerImage, float du
         _loop = Tween.Sequence()
             .AppendCallback(() => _progress = 0)
             .Append(fingerImage.FadeTo(1, FadeSeconds))
-            .Append(Tween.Value(0, 1, duration, progress => _progress = progress).Ease(Ease.InOutSine))
+            .Append(Tween.Value(0, 1, duration, progress => _progress = progress))
             .Append(fingerImage.FadeTo(0, FadeSeconds))
             .OnUpdate(Place)
             .Forever()
