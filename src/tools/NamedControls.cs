@@ -43,7 +43,7 @@ public static class NamedControls
 
     public static Vector2 Middle(SceneObject member) => member.Frame.ScreenRect.Center;
 
-    /// <summary>Presses and releases within the next frame, so that a control that is still sliding in cannot slip away.</summary>
+    /// <summary>Presses and releases within the next frame, so that a control still sliding in cannot slip away.</summary>
     public static void Click(SceneObject control)
     {
         var input = Host.Current.Input;

@@ -3,7 +3,7 @@ using Zephrin.Engine.Graphics;
 
 namespace Zephrin.App.Rooms;
 
-/// <summary>Builds a unit's model when its object is first shown, turned to the camera and as large as the picture allows.</summary>
+/// <summary>Builds a unit's model when it is first shown, turned to the camera and as large as the picture allows.</summary>
 internal sealed class Exhibit(UnitKind kind, int level) : Script
 {
     private const float Widest = 0.88f * Showcase.FrameSize;

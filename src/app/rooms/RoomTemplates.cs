@@ -31,7 +31,11 @@ internal static class RoomTemplates
     public static ViewElement MergeOffer(RenderTexture current, RenderTexture next)
     {
         var room = Room(
-            ShowcasePlace.MergeOffer, Shelves(out var root), Lens(out var from, current), Lens(out var to, next), Lens(out var photo));
+            ShowcasePlace.MergeOffer,
+            Shelves(out var root),
+            Lens(out var from, current),
+            Lens(out var to, next),
+            Lens(out var photo));
         from.Enabled = to.Enabled = false;
         to.CullingMask = LayerMask.Of(GameLayers.ShowcaseNext);
         photo.CullingMask = LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);

@@ -71,7 +71,8 @@ public static class Showcase
     }
 
     /// <summary>The angle at which a camera takes in a height from a distance.</summary>
-    public static float FieldOfView(float height, float distance) => 2 * float.RadiansToDegrees(MathF.Atan(height / 2 / distance));
+    public static float FieldOfView(float height, float distance) =>
+        2 * float.RadiansToDegrees(MathF.Atan(height / 2 / distance));
 }
 
 /// <summary>The rooms, each of which stands out of sight of all others.</summary>

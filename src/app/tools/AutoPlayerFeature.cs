@@ -22,8 +22,8 @@ public sealed class AutoPlayerFeature(ContentLoader content, LaunchOptions optio
         EndLevelNumber = options.Autoplay?.Last ?? 0,
     };
 
-    public override void AddTo(GameScene scene) =>
-        scene.AddProvider(ProviderOrder.AutoPlayer, new AutoPlayerProvider(_config, new AutoPlayerRunner(Obstacles, options.Output)));
+    public override void AddTo(GameScene scene) => scene.AddProvider(
+        ProviderOrder.AutoPlayer, new AutoPlayerProvider(_config, new AutoPlayerRunner(Obstacles, options.Output)));
 
     private static void Check(AutoPlayerConfig config, ContentRules rules)
     {
@@ -31,6 +31,7 @@ public sealed class AutoPlayerFeature(ContentLoader content, LaunchOptions optio
         rules.Require(config.InitialDelay >= 1, nameof(config.InitialDelay), "must leave a second for the round to be started");
 
         // The board carries a request out in the frame after it was made, and a decision must see the outcome.
-        rules.Require(config.NextActionDelay > Clock.LongestFrame, nameof(config.NextActionDelay), "must outlast the longest frame");
+        rules.Require(
+            config.NextActionDelay > Clock.LongestFrame, nameof(config.NextActionDelay), "must outlast the longest frame");
     }
 }

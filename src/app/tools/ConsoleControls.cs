@@ -11,12 +11,14 @@ internal static class ConsoleControls
     private const float Height = 76;
     private const float FieldWidth = 290;
 
+    private static readonly Margins RowPadding = Margins.Symmetric(Space.Gap, 14);
+
     public static SceneObject Heading(string title) =>
         Text(title, alignment: Anchor.BottomLeft).Tinted(Ink.Gold).Sized(Space.PopupContent - Space.Gap, 64);
 
     /// <summary>A row that is named by its caption.</summary>
     public static SceneObject Entry(string caption, params IEnumerable<SceneObject> controls) =>
-        Frame.New(caption, new Image(Skin.Well), new RowLayout { Spacing = Space.Tight, Padding = Margins.Symmetric(Space.Gap, 14) })
+        Frame.New(caption, new Image(Skin.Well), new RowLayout { Spacing = Space.Tight, Padding = RowPadding })
             .Sized(Space.PopupContent)
             .WithChildren([Text(caption, TextSize.Small, Anchor.Left).Filling(), .. controls]);
 
@@ -56,9 +58,10 @@ internal static class ConsoleControls
         parts = new ToggleParts(background, knob.Frame, on, off, Ink.Sky, Ink.Navy);
         return Frame.New("Switch", button = new Button(), background).Sized(210, Height - Space.Tight).WithChildren(knob);
 
-        static SceneObject Knob(string caption, Sprite skin) =>
-            Stack(104, Height + Skin.Lip / 2, Backdrop(skin), Text(caption, TextSize.Small).Pinned(Anchor.Center, y: Skin.Lip / 2));
+        static SceneObject Knob(string caption, Sprite skin) => Stack(
+            104, Height + Skin.Lip / 2, Backdrop(skin), Text(caption, TextSize.Small).Pinned(Anchor.Center, y: Skin.Lip / 2));
     }
 
-    private static SceneObject Hollow(string name, Control control) => Frame.New(name, control, new Image(Skin.Groove)).Sized(FieldWidth, Height);
+    private static SceneObject Hollow(string name, Control control) =>
+        Frame.New(name, control, new Image(Skin.Groove)).Sized(FieldWidth, Height);
 }

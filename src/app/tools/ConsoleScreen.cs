@@ -19,12 +19,14 @@ internal static class ConsoleScreen
 
     private static readonly int[] Speeds = [0, 1, 2, 4];
 
-    public static SceneObject Build(CombatUnitStatsConfig stats, RigCamera boardCamera, FrameRateOverlay frameRate, LogConsole log)
+    public static SceneObject Build(
+        CombatUnitStatsConfig stats, RigCamera boardCamera, FrameRateOverlay frameRate, LogConsole log)
     {
         var entries = Column(Space.Tight, [.. Progress(), .. Units(stats), .. Cameras(boardCamera), .. Display(frameRate, log)]);
         var list = Scrolling(entries).Sized(Space.PopupContent, 1380).As(out ScrollView scroll);
         var console = Popup("Console", Skin.PurpleRibbon, list).WithCloseButton(out var close);
-        return console.With(new CheatConsoleView { Canvas = console.Add(new CanvasGroup()), Scrollrect = scroll, CloseButton = close });
+        var canvas = console.Add(new CanvasGroup());
+        return console.With(new CheatConsoleView { Canvas = canvas, Scrollrect = scroll, CloseButton = close });
     }
 
     private static IEnumerable<SceneObject> Progress()
@@ -35,11 +37,19 @@ internal static class ConsoleScreen
         yield return Entry("Go to level", Field("Number", out var field), Press("Go", out button))
             .With(new SetCertainLevelCheatView { UseButton = button, InputField = field });
         yield return Entry("Board width", Track(out var slider), Readout(out var width), Press("Set", out button)).With(
-            new SetMergeFieldCheatView { UseButton = button, Slider = slider, MergeFieldWidth = width, Min = 3, Max = 5, StartValue = 4 });
+            new SetMergeFieldCheatView
+            {
+                UseButton = button,
+                Slider = slider,
+                MergeFieldWidth = width,
+                Min = 3,
+                Max = 5,
+                StartValue = 4,
+            });
 
         var speed = new GameSpeedCheatView();
-        yield return Entry("Game speed", Speeds.Select(times => Press($"x{times}", out _, 110).OnClick(() => speed.OnButtonPressed(times))))
-            .With(speed);
+        var speeds = Speeds.Select(times => Press($"x{times}", out _, 110).OnClick(() => speed.OnButtonPressed(times)));
+        yield return Entry("Game speed", speeds).With(speed);
     }
 
     private static IEnumerable<SceneObject> Units(CombatUnitStatsConfig stats)
@@ -48,10 +58,10 @@ internal static class ConsoleScreen
         int[] levels = [.. Enumerable.Range(0, UnitModels.Levels)];
 
         yield return Heading("Units");
-        yield return Entry("Buy only", Choice(out var choice), Switch(out var button, out var parts)).With(
-            new ToggleCertainUnitBuyCheatView(stats) { UseButton = button, Toggle = parts, Dropdown = choice, InputData = kinds });
-        yield return Entry("At level", Choice(out choice), Switch(out button, out parts)).With(
-            new ToggleCertainLevelBuyCheatView { UseButton = button, Toggle = parts, Dropdown = choice, InputData = levels });
+        yield return Entry("Buy only", Choice(out var choice), Switch(out var button, out var knob)).With(
+            new ToggleCertainUnitBuyCheatView(stats) { UseButton = button, Toggle = knob, Dropdown = choice, InputData = kinds });
+        yield return Entry("At level", Choice(out choice), Switch(out button, out knob)).With(
+            new ToggleCertainLevelBuyCheatView { UseButton = button, Toggle = knob, Dropdown = choice, InputData = levels });
         yield return Entry("Unit scale", Field("Factor", out var field), Press("Set", out button))
             .With(new SetUnitScaleCheatView { UseButton = button, InputField = field });
     }
@@ -91,8 +101,9 @@ internal static class ConsoleScreen
         yield return Entry("Orthographic", Press("Flip", out var flip).As(out Label caption))
             .With(new ToggleOrthographicCameraCheatView(caption) { UseButton = flip });
 
-        static SceneObject CameraChoice(string title, bool merge, int[] ids) => Entry(title, Choice(out var choice), Press("Use", out var use))
-            .With(new ChangeCameraCheatView(merge) { UseButton = use, Dropdown = choice, InputData = ids });
+        static SceneObject CameraChoice(string title, bool merge, int[] ids) =>
+            Entry(title, Choice(out var choice), Press("Use", out var use))
+                .With(new ChangeCameraCheatView(merge) { UseButton = use, Dropdown = choice, InputData = ids });
 
         static SceneObject Offset(string title, out Slider slider, out Label value, out Button reset) =>
             Entry(title, Track(out slider), Readout(out value), Press("Reset", out reset));
@@ -115,7 +126,8 @@ internal static class ConsoleScreen
         yield return quality.With(new QualityLevelCycle(lower, raise, name));
 
         yield return Heading("Diagnostics");
-        yield return Entry("Frame rate", Press("Toggle", out button)).With(new ShowFPSCounterCheatView(frameRate) { UseButton = button });
+        yield return Entry("Frame rate", Press("Toggle", out button))
+            .With(new ShowFPSCounterCheatView(frameRate) { UseButton = button });
         yield return Entry("Game log", Press("Show", out button)).With(new ShowLogConsoleCheatView(log) { UseButton = button });
         yield return Entry("Advert debugger", Press("Show", out button)).With(new OpenAdsDebuggerView { UseButton = button });
     }

@@ -23,7 +23,7 @@ internal static partial class DeveloperScreens
     public static SceneObject LevelSkipArea() =>
         Frame.New("Level Skip", new LevelChanger()).Sized(560, Space.TopBar).Pinned(Anchor.Top, x: 80);
 
-    /// <summary>Moves a screen's pieces into one layer, so that showing it again brings back only those that were shown.</summary>
+    /// <summary>Moves a screen's pieces into one layer, so that only those that were shown come back with it.</summary>
     public static void MakeHideable(SceneObject screen)
     {
         var pieces = screen.Transform.Children.ToArray();
@@ -36,7 +36,8 @@ internal static partial class DeveloperScreens
     /// <summary>Stands in the banner's strip, where it hides nothing of the game.</summary>
     public static SceneObject FrameRate() => Layer(
             "Frame Rate",
-            Plate(Text("Measuring", TextSize.Small).Tinted(Ink.Green).As(out Label readout)).Pinned(Anchor.BottomLeft, y: Space.Tight))
+            Plate(Text("Measuring", TextSize.Small).Tinted(Ink.Green).As(out Label readout))
+                .Pinned(Anchor.BottomLeft, y: Space.Tight))
         .With(new FrameRateOverlay(readout))
         .Hidden();
 

@@ -9,7 +9,7 @@ public static class GameLayers
     /// <summary>The ground that missiles may be aimed at and that the dead fall on.</summary>
     public static readonly int Road = Layers.Named("Road");
 
-    /// <summary>Whatever a dragged unit can be dropped on, other than a single unit.</summary>
+    /// <summary>The tiles and pits that a dragged unit can be dropped on.</summary>
     public static readonly int Board = Layers.Named("Board");
 
     /// <summary>The regions of the world map, which are tapped for their income.</summary>

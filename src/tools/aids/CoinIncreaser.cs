@@ -11,7 +11,8 @@ public sealed class CoinIncreaser : AUIEntity, IClickListener
 
     public int CoinsAmount { get; init; } = 100_000;
 
-    public override void Init(World world, Entity screen) => (_world, _walletsFacade) = (world, AppContainer.Require<WalletsFacade>());
+    public override void Init(World world, Entity screen) =>
+        (_world, _walletsFacade) = (world, AppContainer.Require<WalletsFacade>());
 
     public void OnClick(PointerInfo pointer)
     {

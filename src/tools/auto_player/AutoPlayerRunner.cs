@@ -53,7 +53,8 @@ public sealed class AutoPlayerRunner(IReadOnlyList<string> obstacles, Action<str
         (_fight, _sinceResult, _wonLastRound) = (null, 0, !_won.IsEmpty);
         _wins += _wonLastRound ? 1 : 0;
         _losses += _wonLastRound ? 0 : 1;
-        output($"round level={level} result={(_wonLastRound ? "win" : "loss")} seconds={seconds:F1} coins={_wallets.Player.Amount}");
+        var result = _wonLastRound ? "win" : "loss";
+        output($"round level={level} result={result} seconds={seconds:F1} coins={_wallets.Player.Amount}");
     }
 
     private void ClearTheWay()

@@ -27,7 +27,8 @@ public sealed class RadgollRecordItem(string propertyName, Transform target)
 
     public string PropertyName { get; } = propertyName;
     public Transform Target { get; } = target;
-    public OrderedDictionary<string, Curve> Properties { get; } = new(CurveNames.Select(name => KeyValuePair.Create(name, new Curve())));
+    public OrderedDictionary<string, Curve> Properties { get; } =
+        new(CurveNames.Select(name => KeyValuePair.Create(name, new Curve())));
 
     public int Length => Properties.Count;
 

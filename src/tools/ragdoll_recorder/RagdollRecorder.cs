@@ -68,7 +68,8 @@ public sealed class RagdollRecorder(RadgollHolder holder) : Script
     {
         var root = holder.Root.Object;
         root.Find<Animator>()?.Enabled = false;
-        _recorders = [.. root.Tree().Where(bone => bone.IsActive).Select(bone => new RadgollRecordItem(PathOf(bone), bone.Transform))];
+        var bones = root.Tree().Where(bone => bone.IsActive);
+        _recorders = [.. bones.Select(bone => new RadgollRecordItem(PathOf(bone), bone.Transform))];
         _lastCapturedTime = _recordingTimer = 0;
     }
 

@@ -28,7 +28,8 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.Matches(@"^round level=1 result=win seconds=\d+\.\d coins=[1-9]\d*$", _lines[0]);
         Assert.StartsWith("round level=2 result=win ", _lines[^2]);
         Assert.Equal($"finished levels=2 rounds={_lines.Count - 1} losses={_lines.Count - 3} errors=0", _lines[^1]);
-        Assert.Contains(_game.Messages, report => report.StartsWith("<color=lightblue>Level 2") && report.Contains("END LEVEL STEP"));
+        Assert.Contains(
+            _game.Messages, report => report.StartsWith("<color=lightblue>Level 2") && report.Contains("END LEVEL STEP"));
         Assert.False(DataFolder.Exists(CleanupStateSystem.RestartLogFile));
     }
 
@@ -39,7 +40,8 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.Equal(1, PlayToTheEnd());
         Assert.Equal("finished levels=0 rounds=2 losses=2 errors=0", _lines[^1]);
-        Assert.Equal("Restart on <1> loop:\n\n· [Level = 35] [Amount = 2]\n\n", DataFolder.ReadText(CleanupStateSystem.RestartLogFile));
+        Assert.Equal(
+            "Restart on <1> loop:\n\n· [Level = 35] [Amount = 2]\n\n", DataFolder.ReadText(CleanupStateSystem.RestartLogFile));
         Assert.Equal("· 35\t2\n", DataFolder.ReadText(CleanupStateSystem.LossTableFile));
     }
 
@@ -96,8 +98,13 @@ public sealed class AutoPlayerTests : IDisposable
     [InlineData(3, 2, 3, 2, 0)]
     [InlineData(8, 2, 9, 0, 1)]
     [InlineData(8, 3, 9, 0, -1)]
-    public void A_unit_overtakes_the_kinds_ahead_of_it_only_when_much_stronger(int kindX, int levelX, int kindY, int levelY, int order) =>
-        Assert.Equal(order, new UnitComparer([7, 3, 5]).Compare(new Unit(default, kindX, levelX), new Unit(default, kindY, levelY)));
+    public void A_unit_overtakes_the_kinds_ahead_of_it_only_when_much_stronger(
+        int kindX, int levelX, int kindY, int levelY, int order)
+    {
+        var (x, y) = (new Unit(default, kindX, levelX), new Unit(default, kindY, levelY));
+
+        Assert.Equal(order, new UnitComparer([7, 3, 5]).Compare(x, y));
+    }
 
     private void Autoplay(int first, int last, Action<JsonNode>? settings = null)
     {

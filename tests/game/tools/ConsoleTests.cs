@@ -161,7 +161,8 @@ public sealed class ConsoleTests
         Assert.Equal([Tank(plain.Tile), Tank(large.Tile, level: 2)], [plain, large]);
         Assert.NotEqual(large.Kind, random.Kind);
         Assert.True(game.Coins < 101_000);
-        Assert.Equal([1, 1, 2.5f, 2.5f], new[] { Soldier(0), plain, large, random }.Select(unit => ScaleOf(game.UnitOn(unit.Tile))));
+        Assert.Equal(
+            [1, 1, 2.5f, 2.5f], new[] { Soldier(0), plain, large, random }.Select(unit => ScaleOf(game.UnitOn(unit.Tile))));
 
         BoardUnit BuyAfter(Action cheat)
         {

@@ -39,13 +39,15 @@ public sealed class RagdollRecorderTests
         Assert.Equal(standing, Pose());
         Assert.All(recorder.Recorders, bone => Assert.Empty(bone[0].Value.Keys));
 
-        (Vector3, Quaternion)[] Pose() => [.. soldier.RagdollBodies.Select(bone => (bone.Transform.LocalPosition, bone.Transform.LocalRotation))];
+        (Vector3, Quaternion)[] Pose() =>
+            [.. soldier.RagdollBodies.Select(bone => (bone.Transform.LocalPosition, bone.Transform.LocalRotation))];
     }
 
     [Theory]
     [InlineData(0.02f, 6, 1.05f, 1, 2, 1)]
     [InlineData(0.03f, 4, 1.1f, 2, 1, 2)]
-    public void A_bone_gets_keys_only_for_what_has_changed_enough(float x, float yaw, float scale, int moves, int turns, int sizes)
+    public void A_bone_gets_keys_only_for_what_has_changed_enough(
+        float x, float yaw, float scale, int moves, int turns, int sizes)
     {
         using var host = new TestHost();
         var bone = new SceneObject("Bone");

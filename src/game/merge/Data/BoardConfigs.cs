@@ -7,7 +7,10 @@ namespace Modules.MergeMechanic.Data;
 /// <summary>The shape of the board.</summary>
 public sealed record TileConfig
 {
-    /// <summary>The layers of what a dragged unit can be dropped on.</summary>
+    /// <summary>
+    /// The layers of what a dragged unit can be dropped on. A unit is found through its tile: the probe's ball is so large
+    /// that the unit's own collider would catch the drops meant for the tile beyond.
+    /// </summary>
     [JsonIgnore]
     public LayerMask TileLayer { get; init; } = LayerMask.Of(GameLayers.Board);
 

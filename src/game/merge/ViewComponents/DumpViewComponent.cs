@@ -4,12 +4,6 @@ using Zephrin.Engine.Tweens;
 
 namespace Modules.MergeMechanic;
 
-/// <summary>The part of a look that the sell pit notices.</summary>
-public sealed class UnitDestroyable(Collider sellCollider) : Script
-{
-    public Collider SellCollider => sellCollider;
-}
-
 /// <summary>The sell pit. Its door stands open while any unit is in the trigger on its object.</summary>
 public sealed class DumpViewComponent(Animator door, SceneObject onHoverParticles) : ViewComponent, ITriggerHandler
 {

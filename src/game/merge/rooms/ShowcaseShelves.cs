@@ -1,5 +1,3 @@
-using Zephrin.Engine.UI;
-
 namespace Modules.MergeMechanic.Rooms;
 
 /// <summary>Poses the root of a showcase room, which has a child for each kind and under it a child for each level.</summary>
@@ -14,17 +12,6 @@ public static class ShowcaseShelves
     }
 
     public static SceneObject UnitAt(this Transform root, int kind, int level) => root.Children[kind].Children[level].Object;
-
-    /// <summary>Shows a level as one to three stars of its tier's picture.</summary>
-    public static void ShowLevel(this IReadOnlyList<Image> stars, IReadOnlyList<Sprite> tierStars, int level)
-    {
-        var (tier, step) = Math.DivRem(level, MergeUnit.LevelsPerTier);
-        for (var i = 0; i < stars.Count; i++)
-        {
-            stars[i].Sprite = tierStars[tier];
-            stars[i].Object.SetActive(i <= step);
-        }
-    }
 
     private static void ShowOnly(Transform parent, int first, int count)
     {

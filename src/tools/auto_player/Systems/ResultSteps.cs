@@ -13,7 +13,8 @@ public abstract class ResultStepSystem<TStepTag> : StepSystem<TStepTag> where TS
     {
         Clock.Scale = 1;
         var amount = _wallets.RoundReward.Amount;
-        if (useRoulette && ProgressionInfo.CurrentLevel >= 1 && Rng.Range(0f, 100f) < percent && _roulette.RouletesStartData.Count > 0)
+        var spins = useRoulette && ProgressionInfo.CurrentLevel >= 1 && Rng.Range(0f, 100f) < percent;
+        if (spins && _roulette.RouletesStartData.Count > 0)
             amount = Scalar.ToInt(Rng.Logic.Pick(_roulette.RouletesStartData).Multiplier * amount);
         _wallets.Player.Add(amount);
     }

@@ -5,7 +5,12 @@ namespace Modules.Zephrin.CheatConsole.CheatView;
 
 /// <summary>The moving and changing parts of an entry's switch.</summary>
 public sealed record ToggleParts(
-    Image Background, Frame KnobParent, SceneObject KnobOn, SceneObject KnobOff, Color BackgroundColorOn, Color BackgroundColorOff);
+    Image Background,
+    Frame KnobParent,
+    SceneObject KnobOn,
+    SceneObject KnobOff,
+    Color BackgroundColorOn,
+    Color BackgroundColorOff);
 
 /// <summary>An entry that keeps one value of a list in force while its switch is on.</summary>
 public abstract class AToggleCheatView<T> : ACheatView
