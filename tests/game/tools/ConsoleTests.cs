@@ -118,6 +118,23 @@ public sealed class ConsoleTests
         Assert.Equal(level, game.LevelNumber);
     }
 
+    [Fact]
+    public void Going_to_a_level_from_the_map_takes_the_income_offer_away()
+    {
+        using var game = Saved(level: 11).Start().WaitForMap();
+        game.Host.Quit();
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Start().WaitUntil(() => game.IsShown("Region Income"));
+
+        Swipe(game, Up, -Up, Up);
+        game.TypeInto("Go to level", "7");
+        game.UseConsole("Go to level/Go");
+        game.CloseConsole();
+        game.WaitUntil(() => game.World.Any<GamePlayState>());
+
+        Assert.False(game.IsShown("Region Income"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -40,6 +40,9 @@ public sealed class OnNextLevelEnter : IRunSystem
         _wallets.ClearReward();
         _world.Hide(ScreenLayers.Main);
         _world.Hide(ScreenLayers.Board);
+
+        // The console can leave the map from under this offer, whose advert pays only on the map.
+        _world.Hide(ScreenLayers.RegionIncome);
         _world.Send<UIUpdate>();
         Camera.Main.Orthographic = false;
         if (_levels.AreFinished())
