@@ -63,8 +63,11 @@ internal static class OfferButtons
     {
         var (offer, purchase) = (new NoAdsButton(), new PurchaseButton(product));
         purchase.Completed.Add(offer.OnProductPurchased);
-        purchase.Completed.Add(_ => LoadingHandler.Instance.Dissable(LoadingScreens.Purchase));
+        purchase.Completed.Add(_ => StopWaiting());
+        purchase.Failed.Add(_ => StopWaiting());
         return SideButton("No ads", Icon.NoAds).OnClick(offer.ShowLoadScreen).With(purchase, offer, new IAPAnalyticsSubmitter());
+
+        static void StopWaiting() => LoadingHandler.Instance.Dissable(LoadingScreens.Purchase);
     }
 
     private static SceneObject Caption(string text) => Text(text).Sized(130, 100);

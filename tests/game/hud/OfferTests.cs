@@ -91,7 +91,8 @@ public sealed class OfferTests
 
         game.Tap("No ads");
         game.CancelPurchase();
-        Assert.False(UAdsFacade.NoAdsEnabled);
+        game.Step(2);
+        Assert.Equal((false, true), (UAdsFacade.NoAdsEnabled, game.CanTap("Attack")));
 
         game.Tap("No ads");
         game.ConfirmPurchase();
