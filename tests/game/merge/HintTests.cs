@@ -76,7 +76,9 @@ public sealed class HintTests
     [Fact]
     public void A_finger_points_at_the_coin_offer_while_a_unit_is_too_dear()
     {
-        using var game = TestGame.AtLevel(3, coins: 15);
+        using var game = TestGame.Saved(3, coins: 15);
+        game.EditContent("config/tutorial", tutorial => tutorial["TutorialSteps"]![3]!["StepEnabled"] = true);
+        game.Start().StartRound();
         Assert.DoesNotContain(Fingers, game.IsShown);
 
         game.BuyUnit();
