@@ -9,14 +9,16 @@ namespace Zephrin.App.Core;
 /// <summary>Victory and defeat. The header comes first, over the cheering field; then the field dims for the reward.</summary>
 internal static class ResultScreens
 {
-    // Late enough for a castle to be seen falling.
-    private const float HeaderAt = 1.1f;
-    private const float RewardAt = 1.9f;
-    private const float WheelAt = RewardAt + 0.15f;
-    private const float ClaimAt = RewardAt + 0.3f;
+    // Late enough for a castle to be seen falling, and the fireworks to be over.
+    private const float WonHeaderAt = 1.4f;
+    private const float WonRewardAt = 2.4f;
 
-    // Bluer than a popup's shade, which turns muddy over sand.
-    private static readonly Color Dusk = Color.Hex(0x101A5C, 0.84f);
+    // There is less to see after a defeat.
+    private const float LostHeaderAt = 0.7f;
+    private const float LostRewardAt = 1.5f;
+
+    // Lighter than a popup's shade, so that the army is still seen, and so blue that it does not turn muddy over sand.
+    private static readonly Color Dusk = Color.Hex(0x0A23B4, 0.56f);
 
     public static SceneObject Won(RouletteConfig roulette)
     {
@@ -29,7 +31,7 @@ internal static class ResultScreens
             Header(ResultEmblems.Boss, Skin.PurpleRibbon, "BOSS DOWN!", "The giant has fallen").Keep(out var boss),
             Header(ResultEmblems.Castle, Skin.BlueRibbon, "CASTLE TAKEN!", "Your flag flies over it").Keep(out var castle));
 
-        return Result("Round Won", headers.With(new Cue(HeaderAt) { Entered = confetti.Play }), roulette)
+        return Result("Round Won", headers.With(new Cue(WonHeaderAt) { Entered = confetti.Play }), WonRewardAt, roulette)
             .WithChildren(confetti.Object)
             .With(new RoundCompletedHeadersUIComponent(field, boss, castle));
     }
@@ -37,7 +39,8 @@ internal static class ResultScreens
     public static SceneObject Lost(RouletteConfig roulette) => Result(
         "Round Lost",
         Header(ResultEmblems.Surrender, Skin.RedRibbon, "DEFEAT", "Buy more units, merge, try again!")
-            .With(new Cue(HeaderAt) { From = 1.8f }),
+            .With(new Cue(LostHeaderAt) { From = 1.8f }),
+        LostRewardAt,
         roulette);
 
     private static SceneObject Header(Sprite emblem, Sprite ribbon, string title, string line) => Stack(
@@ -48,8 +51,9 @@ internal static class ResultScreens
             Text(line).Pinned(Anchor.Center, y: -125))
         .Named("Header");
 
-    private static SceneObject Result(string name, SceneObject header, RouletteConfig roulette)
+    private static SceneObject Result(string name, SceneObject header, float rewardAt, RouletteConfig roulette)
     {
+        var (wheelAt, claimAt) = (rewardAt + 0.15f, rewardAt + 0.3f);
         var claim = AdvertButton("Claim", out var wheelBadge, Offer(out _, out var wheelBonus));
         var decline = QuietButton("No thanks").With(new SpringIn()).Hidden();
         var fixedClaim = AdvertButton("Claim", out var fixedBadge, Offer(out var factor, out var fixedBonus));
@@ -58,19 +62,19 @@ internal static class ResultScreens
         var stars = ScreenEffects.StarBurst();
         var screen = Layer(
             name,
-            Frame.New("Shield", new Image { Color = Color.Clear }).Stretched(),
-            Backdrop(null).Tinted(Dusk).With(new Cue(RewardAt - 0.2f) { From = 1 }),
+            Shield(),
+            Backdrop(null).Tinted(Dusk).With(new Cue(rewardAt - 0.2f) { From = 1 }),
             header.Pinned(Anchor.Center, y: 500),
             Plate(Art(Icon.Coins, 120), Amount(TextSize.Huge, widest: 640).As(out Label reward))
-                .Named("Reward").Pinned(Anchor.Center, y: 255).With(new Cue(RewardAt)),
+                .Named("Reward").Pinned(Anchor.Center, y: 255).With(new Cue(rewardAt)),
             Stack(
                     0,
                     0,
                     Art(Skin.Glow, 960).Tinted(Ink.Sky.WithAlpha(0.5f)),
                     roulette.Enabled ? Stack(0, 0) : Art(Icon.Coins, 420).With(new Pulse { Swell = 0.05f }),
                     RouletteWheel.Build(roulette, claim, wheelBonus, decline, out var wheel))
-                .Pinned(Anchor.Center, y: -190).With(new Cue(WheelAt)),
-            Stack(0, 0, Beckoning(claim), Beckoning(fixedClaim)).Pinned(Anchor.Center, y: -615).With(new Cue(ClaimAt)),
+                .Pinned(Anchor.Center, y: -190).With(new Cue(wheelAt)),
+            Stack(0, 0, Beckoning(claim), Beckoning(fixedClaim)).Pinned(Anchor.Center, y: -615).With(new Cue(claimAt)),
             Stack(0, 0, decline, fixedDecline).Pinned(Anchor.Center, y: -785),
             stars.Object.Pinned(Anchor.Center, y: 255));
 
@@ -88,7 +92,7 @@ internal static class ResultScreens
             DefaultPlacementInter = "round_reward_x3_inter",
             RoulettePlacement = "round_reward_roulette",
             RoulettePlacementInter = "round_reward_roulette_inter",
-            InitialRewardDelay = ClaimAt,
+            InitialRewardDelay = claimAt,
             NoThanksButtonShowUpDelay = 1.2f,
             NextLevelDelay = 1,
         });

@@ -1,4 +1,5 @@
 using Modules.Zephrin.Core;
+using Zephrin.App.Core;
 using Zephrin.App.UiKit;
 using Zephrin.Engine.UI;
 using static Zephrin.App.UiKit.Kit;
@@ -8,6 +9,9 @@ namespace Zephrin.App.Hud;
 /// <summary>Asks a winner for a rating, and then lets the reward screen come.</summary>
 internal static class RatePromptScreen
 {
+    // The army cheers first, and a boss or a castle is seen to fall.
+    private const float Delay = 2.4f;
+
     public static SceneObject Build()
     {
         var popup = Popup(
@@ -20,9 +24,10 @@ internal static class RatePromptScreen
         var prompt = new RateUs(accept, decline);
         prompt.OnHide.Add(prompt.HideLayerAndShowRoundCompleted);
 
-        // Only the popup is switched off, so that the review flow outlives it.
-        var switcher = new ActiveSwitcher(popup);
-        return Layer("Rate Prompt", popup).With(prompt, switcher, new ECSUIScreen { ShowSwitchersChain = [switcher] });
+        // Only the question is switched off, so that the review flow outlives it.
+        var question = Layer("Question", Shield(), popup.With(new Cue(Delay) { From = 1.2f }));
+        var switcher = new ActiveSwitcher(question);
+        return Layer("Rate Prompt", question).With(prompt, switcher, new ECSUIScreen { ShowSwitchersChain = [switcher] });
     }
 
     private static SceneObject Star(float size, float lift) =>

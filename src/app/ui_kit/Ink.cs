@@ -32,5 +32,5 @@ public static class Ink
     public static readonly Color Card = Color.Hex(0x648AE8);
 
     /// <summary>Lies over whatever is behind a popup.</summary>
-    public static readonly Color Shade = Color.Hex(0x0E1230, 0.72f);
+    public static readonly Color Shade = Color.Hex(0x0A1454, 0.76f);
 }

@@ -32,6 +32,9 @@ public static partial class Kit
     /// <summary>Darkens the whole screen and keeps the pointer from what is behind it.</summary>
     public static SceneObject Dim() => Frame.New("Dim", new Image { Color = Ink.Shade }, new FadeIn()).Stretched();
 
+    /// <summary>Keeps the pointer from what is behind it, unseen.</summary>
+    public static SceneObject Shield() => Frame.New("Shield", new Image { Color = Color.Clear }).Stretched();
+
     /// <summary>A title on a banner with tails.</summary>
     public static SceneObject Ribbon(string title, Sprite? skin = null, float width = 720) =>
         Frame.New("Ribbon", new Image(skin ?? Skin.GoldRibbon)).Sized(width, Skin.GoldRibbon.Height).WithChildren(
