@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
 using Zephrin.App.Landscapes;
+using Zephrin.App.Merge;
 using Zephrin.App.ModelKit;
+using Zephrin.App.Units;
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Tweens;
 using static Zephrin.App.Levels.Masonry;
@@ -37,7 +39,7 @@ public static class Castle
             .. Designs.GetOrAdd(StoneOf(landscape), Design).Select(section =>
                 (section.Part.Intact(section.At).With(new BlobShadow(2.2f)), section.Part.Broken(section.At))),
         ];
-        sections[0].Broken.Add(new GarrisonDrop());
+        sections[0].Broken.Add(new GarrisonDrop(garrison));
 
         // Soldiers are set down along a spiral about their points; this takes the spiral out again.
         var spiral = TowerSpawnUnitSystem.PostOffsets;
@@ -142,16 +144,34 @@ public static class Castle
         Box(0.44f, 0.36f, 0.26f, bevel: 0.05f).Painted(stone).Row(merlons, x: (width - 0.5f) / (merlons - 1))
             .At(0, 0.16f, depth / 2 - 0.15f).Ring(2));
 
-    /// <summary>Brings the soldiers down with the walls. No system does, since the round is over.</summary>
-    private sealed class GarrisonDrop : Script
+    /// <summary>Throws the garrison off the falling walls.</summary>
+    /// <remarks>The victory takes the real soldiers away at once, so figures like them make the fall.</remarks>
+    private sealed class GarrisonDrop(Garrison garrison) : Script
     {
+        private const float Seconds = 1;
+
         protected override void OnStart()
         {
             if (!EntityRef.Nearest(Object).TryGet<Tower>(out var castle))
                 return;
 
-            foreach (var soldier in castle.Units.Where(unit => unit.IsAlive).Select(unit => unit.Transform))
-                soldier.MoveYTo(0, 0.9f).Ease(Ease.OutBounce);
+            foreach (var (soldier, post) in castle.Units.Zip(Posts))
+            {
+                // They are still there if the round was lost while the last shot flew.
+                if (soldier.IsAlive)
+                    soldier.Transform.MoveYTo(0, Seconds).Ease(Ease.OutBounce);
+                else
+                    Throw(Object.Parent!, post);
+            }
+        }
+
+        private void Throw(SceneObject castle, Vector3 post)
+        {
+            var kind = (UnitKind)(garrison.Kind - UnitTemplates.EnemyKindOffset);
+            var figure = castle.AddChild(UnitModels.Build(kind, garrison.Level, Army.Red).Object.At(post).Turned(yaw: 180));
+            var landing = castle.Transform.ToWorld(new Vector3(post.X * 1.3f, 0.2f, -Rng.Cosmetic.Range(2.5f, 4.5f)));
+            figure.Transform.JumpTo(landing, height: 3, jumps: 1, Seconds);
+            figure.Transform.RotateBy(new Vector3(450, Rng.Cosmetic.Range(-60f, 60f), 0), Seconds);
         }
     }
 }
