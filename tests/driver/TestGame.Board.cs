@@ -1,3 +1,4 @@
+using Modules.MergeMechanic.Barracks;
 using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Data;
 using Zephrin.App.Merge;
@@ -35,9 +36,9 @@ public sealed partial class TestGame
 
     public int UnlockedTiles => World.GetFilter<Filter<TileViewRef>.Without<LockedTag>>().Count;
 
-    public Vector2 SellPitPoint => Camera.Main.WorldToScreenPoint(BoardTemplate.SellPitPlace);
+    public Vector2 SellPitPoint => Camera.Main.WorldToScreenPoint(World.All<SellPit>().First.Transform.Position);
 
-    public Vector2 BarracksPoint => Camera.Main.WorldToScreenPoint(BoardTemplate.BarracksPlace);
+    public Vector2 BarracksPoint => Camera.Main.WorldToScreenPoint(World.All<BarraksPit>().First.Transform.Position);
 
     /// <summary>A game in the merge step of a level, started from a save.</summary>
     /// <inheritdoc cref="Saved"/>

@@ -14,10 +14,10 @@ internal static class PreStartScreen
         var screen = new ECSUIScreen();
         var root = Layer(
             "Pre-start",
-            Ribbon("", Skin.BlueRibbon, width: 560).Pinned(Anchor.Center, y: -530).As(out Label title).As(out Image ribbon),
+            Ribbon("", Skin.BlueRibbon, width: 560).Pinned(Anchor.Center, y: -590).As(out Label title).As(out Image ribbon),
             Plate(Art(Icon.Swords, 96), Text("Tap to start", TextSize.Title))
                 .Named("Start")
-                .Pinned(Anchor.Center, y: -720)
+                .Pinned(Anchor.Center, y: -760)
                 .With(new TTSButton(), new Pulse { Swell = 0.06f, Period = 1.2f }),
             TutorialPieces.Opener());
 

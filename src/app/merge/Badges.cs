@@ -1,7 +1,6 @@
 using Modules.MergeMechanic;
 using Modules.MergeMechanic.Barracks;
 using Modules.MergeMechanic.Components;
-using Modules.Zephrin.Combat.Components;
 using Zephrin.App.UiKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.UI;
@@ -19,8 +18,8 @@ internal static class Badges
     {
         SceneObject[] stars =
             [.. Enumerable.Range(0, UnitModels.Levels).Select(level => Star(tier: level / MergeUnit.LevelsPerTier))];
-        var badge = Row(-8, stars).OnPlate();
-        return new StarPanel(unit.AddChild(InWorld("Stars", badge).At(0, 0.05f, -0.7f)), stars);
+        var badge = Row(-11, stars).OnPlate();
+        return new StarPanel(unit.AddChild(InWorld("Stars", badge).At(0, 0.05f, -0.68f)), stars);
     }
 
     /// <summary>Sets a row of stars on a dark plate, against which every metal stands out.</summary>
@@ -38,7 +37,7 @@ internal static class Badges
     }
 
     /// <summary>Names a thing beside the board, until the battle starts.</summary>
-    public static SceneObject Caption(string text) => InWorld("Caption", Text(text, 46)).With(new GoneInBattle());
+    public static SceneObject Caption(string text) => InWorld("Caption", Text(text, 40)).With(new GoneInBattle());
 
     /// <summary>Counts the units in the barracks, until the battle starts.</summary>
     public static SceneObject StoredCount()
@@ -48,7 +47,7 @@ internal static class Badges
         return InWorld("Tally", badge).With(new GoneInBattle(), new Tally(badge, count));
     }
 
-    private static SceneObject Star(int tier) => Art(Icon.TierStars[tier], 46).Named("Star");
+    private static SceneObject Star(int tier) => Art(Icon.TierStars[tier], 52).Named("Star");
 
     private static SceneObject InWorld(string name, SceneObject content) => new SceneObject(name).WithChildren(
         Frame.New("Canvas", new Canvas { InWorld = true }).Scaled(1 / PixelsPerUnit).WithChildren(content));
@@ -71,19 +70,6 @@ internal static class Badges
             // Shown anew, it springs in again.
             badge.SetActive(false);
             badge.SetActive(_shown > 0);
-        }
-    }
-
-    private sealed class GoneInBattle : ViewComponent
-    {
-        private World? _world;
-
-        public override void EntityInit(Entity entity, World world, bool parentOnScene) => _world = world;
-
-        protected override void OnLateFrame()
-        {
-            if (_world?.Any<BattleStepTag>() == true)
-                Object.SetActive(false);
         }
     }
 }

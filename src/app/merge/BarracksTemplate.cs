@@ -7,24 +7,25 @@ using static Zephrin.App.ModelKit.Shapes;
 
 namespace Zephrin.App.Merge;
 
-/// <summary>The tent in which units are stored. Its door faces the player.</summary>
+/// <summary>The tent in which units are stored. It stands askew, since from straight ahead it is only a roof.</summary>
 internal static class BarracksTemplate
 {
-    private const float Width = 1.9f;
-    private const float Length = 2.1f;
+    private const float Width = 1.75f;
+    private const float Length = 1.5f;
     private const float Wall = 0.6f;
-    private const float Ridge = 1.55f;
+    private const float Ridge = 1.3f;
     private const float Side = Width / 2;
     private const float Front = -Length / 2;
 
     private static readonly Model Tent = new(() => Group(
-        Box(Width + 0.25f, 0.12f, Length + 0.6f, bevel: 0.04f).At(0, 0.06f, -0.15f).Painted(Palette.Wood),
+        Box(Width + 0.25f, 0.12f, Length + 0.5f, bevel: 0.04f).At(0, 0.06f, -0.1f).Painted(Palette.Wood),
         Plaque(Length, 0.03f, (-Side, 0), (-Side + 0.08f, Wall), (0, Ridge - 0.05f), (Side - 0.08f, Wall), (Side, 0))
             .Painted(Coat.Hex(0xFFF3D6, glow: 0.3f)),
         Group(5, stripe => Canvas(stripe).Mirrored()),
         Rod(new(0, Ridge + 0.04f, Front - 0.2f), new(0, Ridge + 0.04f, -Front + 0.15f), 0.06f).Painted(Palette.Bark),
-        Door(),
-        Flag().At(0, Ridge, -Front - 0.15f)));
+        Door().Scaled(0.9f, 0.85f, 1),
+        Flag().Scaled(0.75f).At(0, Ridge, Front + 0.15f))
+        .Stamped(default, yaw: -22, scale: 0.86f));
 
     public static SceneObject Build() => new SceneObject("Barracks Tent")
         .With(new BarraksViewComponent(new BarraksPit()), new UPointerListener())
@@ -33,7 +34,7 @@ internal static class BarracksTemplate
                 new BlobShadow(1.5f) { Stretch = 1.2f },
                 new BoxCollider { Center = new(0, Ridge / 2, 0), Size = new(Width + 0.2f, Ridge, Length + 0.6f) }),
             Badges.StoredCount().At(0.7f, Ridge, Front - 0.3f),
-            Badges.Caption("Barracks").At(0, 0.1f, Front - 0.95f));
+            Badges.Caption("Barracks").At(0, 0.1f, -1.4f));
 
     private static Shape Canvas(int stripe)
     {

@@ -3,68 +3,99 @@ using Modules.Zephrin.CameraLogic;
 using Modules.Zephrin.Config;
 using Zephrin.App.ModelKit;
 using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Physics;
+using Zephrin.Engine.Tweens;
+using static Zephrin.App.ModelKit.Shapes;
 
 namespace Zephrin.App.Merge;
 
-/// <summary>The board as every level carries it: the tiles, the barracks on the left, the sell pit on the right.</summary>
+/// <summary>The board of every level: a tray of tiles, the barracks on the left, the sell pit on the right.</summary>
 public static class BoardTemplate
 {
     public const int Columns = 4;
     public const int Rows = 6;
     public const int OpenTiles = 8;
 
-    private const float HalfWidth = Columns * Battlefield.TileSize / 2;
+    private const float MoveSeconds = 0.6f;
 
-    // The barracks and the pit each have a strip beside the board.
-    private const float WingWidth = 2.4f;
-    private const float WingLength = 4.4f;
-    private const float WingZ = Battlefield.BoardFront - 4.2f;
-
-    public static readonly Vector3 BarracksPlace = new(-HalfWidth - WingWidth / 2, 0, WingZ);
-    public static readonly Vector3 SellPitPlace = new(HalfWidth + WingWidth / 2, 0, WingZ);
+    private static readonly ModelSet<BoardLayout> Tray = new(layout =>
+    {
+        const float width = 2 * BoardLayout.HalfWidth;
+        const float rim = BoardLayout.Rim;
+        var corner = Box(0.5f, 0.24f, 0.5f, bevel: 0.07f).Painted(Palette.Gold).At(x: (width + rim) / 2 - 0.06f);
+        return Group(
+                Sheet(width, layout.Length).At(y: -0.05f).Painted(Palette.Leather.Shaded(0.8f)),
+                Box(rim, 0.2f, layout.Length, bevel: 0.04f).Row(2, x: width + rim).Painted(Palette.Bark).Topped(Palette.Wood),
+                Box(width, 0.2f, rim, bevel: 0.04f).Row(2, z: layout.Length + rim).Painted(Palette.Bark).Topped(Palette.Wood),
+                corner.Mirrored().Row(2, z: layout.Length + rim - 0.12f))
+            .At(0, 0.09f, Battlefield.BoardFront - layout.Length / 2);
+    });
 
     /// <summary>It holds the merge camera's rig, so it must come after the battle's in a level.</summary>
-    public static SceneObject Build() => new SceneObject("Board").With(new MergeFieldView()).WithChildren(
-    [
-        .. Enumerable.Range(0, Columns * Rows).Select(id => TileTemplate.Plot().At(TilePlace(id))),
-        .. Enumerable.Range(0, Columns * Rows).Select(Tile),
-        DropTarget(BarracksTemplate.Build(), WingWidth, WingLength).At(BarracksPlace),
-        DropTarget(SellPitTemplate.Build(), WingWidth, WingLength).At(SellPitPlace),
-        Rig(),
-    ]);
+    public static SceneObject Build()
+    {
+        SceneObject[] tiles = [.. Enumerable.Range(0, Columns * Rows).Select(Tile)];
+        var tray = Tray[BoardLayout.First].Part("Tray", Materials.Toy).With(new GoneInBattle());
+        var barracks = DropTarget(BarracksTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.Barracks);
+        var pit = DropTarget(SellPitTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.SellPit);
+        return new SceneObject("Board")
+            .With(new MergeFieldView(), new RowWatcher(Arrange), new TileTints(tiles))
+            .WithChildren([tray, .. tiles, barracks, pit, Rig()]);
+
+        void Arrange(BoardLayout layout, bool isSeen)
+        {
+            tray.Get<MeshRenderer>().Mesh = Tray[layout].Mesh;
+            Move(barracks, layout.Barracks, isSeen, hop: 2);
+            Move(pit, layout.SellPit, isSeen, hop: 2);
+        }
+    }
 
     /// <summary>The middle of a tile. Row 0 is the nearest to the enemy, and each row runs from left to right.</summary>
     public static Vector3 TilePlace(int id) => new(
-        (id % Columns + 0.5f) * Battlefield.TileSize - HalfWidth,
+        (id % Columns + 0.5f) * Battlefield.TileSize - BoardLayout.HalfWidth,
         0,
         Battlefield.BoardFront - (id / Columns + 0.5f) * Battlefield.TileSize);
 
-    /// <summary>Fits the board above the merge controls, and leaves the top of the screen to the enemy.</summary>
+    /// <summary>Fits the board and the first enemies between the merge controls and the level strip.</summary>
     public static RigCamera Camera() => new()
     {
-        FollowOffset = new Vector3(0, 10.8f, -10),
-        FieldOfView = 40,
-        Framing = new Rect(0.005f, 0.255f, 0.99f, 0.41f),
+        FollowOffset = new Vector3(0, 13.5f, -10),
+        FieldOfView = 31,
+        Framing = new Rect(0.005f, 0.25f, 0.99f, 0.66f),
     };
 
-    /// <summary>Fits the board above the barracks' list, which is taller than the merge controls.</summary>
+    /// <summary>Lifts that picture above the barracks' list, which is taller than the merge controls.</summary>
     public static RigCamera BarracksCamera(Transform outline)
     {
         var camera = Camera();
-        (camera.Follow, camera.Framing) = (outline, new Rect(0.005f, 0.365f, 0.99f, 0.41f));
+        (camera.Follow, camera.Framing) = (outline, camera.Framing with { Y = 0.365f });
         return camera;
     }
 
-    /// <summary>The points of the board that a camera keeps in view. They are the same on every level.</summary>
+    /// <summary>The points that a camera keeps in view. It must be bound to the world, to learn how long the board is.</summary>
     public static SceneObject Outline()
     {
-        var outline = new SceneObject("Board Outline").WithChildren(
-            Parts.Pivot("North", new(0, 0, Battlefield.BoardFront)),
-            Parts.Pivot("East", new(HalfWidth + WingWidth, 0, WingZ - 1.4f)),
-            Parts.Pivot("South", new(0, 0, Battlefield.BoardBack)),
-            Parts.Pivot("West", new(-HalfWidth - WingWidth, 0, WingZ - 1.4f)));
-        return outline.With(new TargetGroup(outline.Transform.Children));
+        var (north, east, south, west) = (Parts.Pivot("North"), Parts.Pivot("East"), Parts.Pivot("South"), Parts.Pivot("West"));
+        var outline = new SceneObject("Board Outline").WithChildren(north, east, south, west);
+        Arrange(BoardLayout.First, isSeen: false);
+        return outline.With(new TargetGroup(outline.Transform.Children), new ViewElement(), new RowWatcher(Arrange));
+
+        void Arrange(BoardLayout layout, bool isSeen)
+        {
+            Move(north, layout.North, isSeen);
+            Move(east, layout.East, isSeen);
+            Move(south, layout.South, isSeen);
+            Move(west, layout.West, isSeen);
+        }
+    }
+
+    private static void Move(SceneObject thing, Vector3 place, bool isSeen, float hop = 0)
+    {
+        if (!isSeen)
+            thing.At(place);
+        else if (thing.Transform.Position != place)
+            thing.Transform.JumpTo(place, hop, jumps: 1, MoveSeconds).Ease(Ease.InOutSine);
     }
 
     private static SceneObject Tile(int id) =>
@@ -89,7 +120,7 @@ public static class BoardTemplate
     private static SceneObject Rig()
     {
         var rig = Outline().Named("Merge Rig");
-        return rig.With(new ViewElement(), new CameraPointViewComponent
+        return rig.With(new CameraPointViewComponent
         {
             CameraPointType = CameraPointType.MergeStep,
             North = rig.FindNamed("North")!.Transform,

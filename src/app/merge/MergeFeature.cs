@@ -37,7 +37,9 @@ public sealed class MergeFeature : GameFeature
     {
         scene.AddProvider(ProviderOrder.MergeBoard, _systems);
         scene.AddCamera(CameraIds.Merge, BoardTemplate.Camera());
-        scene.AddCamera(CameraIds.Barracks, BoardTemplate.BarracksCamera(scene.Add(BoardTemplate.Outline()).Transform));
+        var outline = scene.Add(BoardTemplate.Outline());
+        scene.Bind(outline.Get<ViewElement>());
+        scene.AddCamera(CameraIds.Barracks, BoardTemplate.BarracksCamera(outline.Transform));
         scene.AddScreen(Screens.Barracks, () => BarracksScreen.Build(scene.Pictures));
         scene.Inject(_prices);
         scene.Inject(_chance);

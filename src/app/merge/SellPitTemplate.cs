@@ -10,8 +10,8 @@ namespace Zephrin.App.Merge;
 /// <summary>The sell pit: a trapdoor with a coin on it, in a striped kerb.</summary>
 internal static class SellPitTemplate
 {
-    private const float Width = 1.7f;
-    private const float Length = 2.2f;
+    private const float Width = 1.6f;
+    private const float Length = 1.7f;
     private const float Kerb = 0.22f;
     private const string LeftLeaf = "LeftLeaf";
     private const string RightLeaf = "RightLeaf";
@@ -50,9 +50,9 @@ internal static class SellPitTemplate
             Frame.Part("Frame", Materials.Prop),
             door,
             hover,
-            Sensor("Door Sensor", 2.2f, 4.4f).With(new DumpViewComponent(door.Add(new Animator(Door)), hover)),
+            Sensor("Door Sensor", 2.2f, 3).With(new DumpViewComponent(door.Add(new Animator(Door)), hover)),
             Sensor("Maw", 5, 7).With(new PitMaw()),
-            Badges.Caption("Sell").At(0, 0.1f, -Length / 2 - 0.9f));
+            Badges.Caption("Sell").At(0, 0.1f, -1.4f));
     }
 
     private static SceneObject Sensor(string name, float width, float length) =>

@@ -67,7 +67,7 @@ public static class UnitTemplates
     {
         var root = Fighter(build, CombatUnitSide.Ally, out var body);
         body.Enabled = false;
-        return root.With(new StarPanelViewComponent { HpPanel = HealthBar(root, build, Army.Blue) }).AsView();
+        return root.With(BarAlone(root, build, Army.Blue)).AsView();
     }
 
     private static ViewElement Vehicle(Build build)
@@ -83,7 +83,7 @@ public static class UnitTemplates
     {
         var root = Fighter(build, CombatUnitSide.Enemy, out var body).Turned(yaw: 180);
         AddMergeUnit(root, (int)build.Kind + EnemyKindOffset, body);
-        return root.With(new StarPanelViewComponent { HpPanel = HealthBar(root, build, Army.Red) }).AsView();
+        return root.With(BarAlone(root, build, Army.Red)).AsView();
     }
 
     private static SceneObject Fighter(Build build, CombatUnitSide side, out BoxCollider body)
@@ -113,10 +113,14 @@ public static class UnitTemplates
         return viewRoot;
     }
 
+    // Those on foot come in crowds, so only the badly hurt among them show a bar.
+    private static StarPanelViewComponent BarAlone(SceneObject root, Build build, Army army) =>
+        new() { HpPanel = HealthBar(root, build, army), HpBarShowDelta = build.Squad is null ? 0.7f : 0.4f };
+
     private static HitPointPanel HealthBar(SceneObject root, Build build, Army army) => Badges.HealthBar(
         root,
         army,
-        width: build.Squad is null ? 1.3f : 0.66f,
+        width: build.Squad is null ? 1.2f : 0.52f,
         height: build.Kind == UnitKind.Helicopter ? 1.5f + HelicopterClips.Altitude : 1.5f);
 
     private static Template<ViewElement>[] Looks(UnitKind kind, Army army) =>

@@ -10,8 +10,8 @@ internal static class TutorialPieces
 {
     private const float DragSeconds = 1.1f;
 
-    // Over the rows of the board that a new player has not opened yet.
-    private const float AdviceBottom = 620;
+    // On the bare road between a new player's board and the enemy.
+    private const float AdviceBottom = 1250;
 
     private static readonly Sprite Bubble = Skin.CardOf(Ink.Panel);
 

@@ -38,7 +38,7 @@ internal static class SniperShapes
     /// <summary>Curled up at the sides, and short behind so that it does not hide the cloak.</summary>
     private static Shape Brim(float radius, float curl, Coat edge) =>
         Lathe(10, (0, 0), (radius, 0), (radius - 0.045f, 0.04f), (0, 0.06f))
-            .Painted(SideDark).Painted(edge, face => face.Centre.Y is > 0.001f and < 0.04f)
+            .Painted(White).Painted(edge, face => face.Centre.Y is > 0.001f and < 0.04f)
             .Warped(point => new Vector3(point.X, point.Y + point.X * point.X * curl, MathF.Max(point.Z, point.Z * 0.78f)))
             .Smooth();
 
@@ -53,7 +53,7 @@ internal static class SniperShapes
     {
         var flare = rank.Growing(0.4f, 0.56f);
         return Loft(Fold(flare, -0.12f, -0.27f), Fold(flare * 0.95f, -0.06f, -0.255f), Fold(0.32f, 0.3f, -0.13f))
-            .Painted(rank.Tier == Rank.Khaki ? Olive : Side).Painted(rank.Trim, face => face.Centre.Y < -0.06f);
+            .Painted(rank.Tier == Rank.Khaki ? Olive : Leaf.Shaded(0.8f)).Painted(rank.Trim, face => face.Centre.Y < -0.06f);
 
         static Vector3[] Fold(float width, float y, float z) =>
             [new(width / 2, y, z + 0.07f), new(0, y, z - 0.04f), new(-width / 2, y, z + 0.07f)];

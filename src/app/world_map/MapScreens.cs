@@ -12,7 +12,7 @@ internal static class MapScreens
 {
     public static SceneObject Controls() => Layer(
         "World Map",
-        Ribbon("", Skin.BlueRibbon, width: 660).Pinned(Anchor.Top, y: -Space.TopBar - Space.Tight).As(out Label title),
+        Ribbon("", Skin.BlueRibbon, width: 640).Pinned(Anchor.Top, y: -Space.TopBar - Space.Tight).As(out Label title),
         Command("Advance", Skin.Green, Icon.Soldier, new WorldMapButton()).Keep(out var zoom),
         Command("Fight", Skin.Orange, Icon.Swords, new WorldMapStartLevelButton()).Keep(out var start).As(out Label caption))
         .With(new WorldMapPanelUIComponent(zoom, start), new Captions(title, caption));

@@ -46,7 +46,7 @@ internal static class Canyon
             Shade = Color.Hex(0xAE98C0),
             SkyTop = Color.Hex(0x8FA4E0),
             Haze = Color.Hex(0xF8CFA8),
-            HazeStart = 46,
+            HazeStart = 50,
             HazeEnd = 112,
         },
         Terrain = new()

@@ -51,7 +51,7 @@ internal static class Desert
             Sun = Color.Hex(0xFFFAEA),
             Shade = Color.Hex(0xC4A6B8),
             Haze = Color.Hex(0xFCE8C0),
-            HazeStart = 48,
+            HazeStart = 50,
             HazeEnd = 115,
         },
         Terrain = new()

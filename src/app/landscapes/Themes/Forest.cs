@@ -40,7 +40,7 @@ internal static class Forest
             Shade = Color.Hex(0x86A6BC),
             SkyTop = Color.Hex(0x6DB6D8),
             Haze = Color.Hex(0xBFE0D4),
-            HazeStart = 42,
+            HazeStart = 50,
             HazeEnd = 105,
         },
         Terrain = new()

@@ -48,7 +48,7 @@ internal static class Snowfield
             Shade = Color.Hex(0xAABCE6),
             SkyTop = Color.Hex(0x8CB8EA),
             Haze = Color.Hex(0xE2ECFA),
-            HazeStart = 44,
+            HazeStart = 50,
             HazeEnd = 108,
         },
         Terrain = new()

@@ -52,7 +52,7 @@ internal static class Volcano
             Shade = Color.Hex(0xB490AC),
             SkyTop = Color.Hex(0x3C2C54),
             Haze = Color.Hex(0xA85E58),
-            HazeStart = 46,
+            HazeStart = 50,
             HazeEnd = 112,
         },
         Terrain = new()
