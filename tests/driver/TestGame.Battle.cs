@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 
@@ -27,11 +26,7 @@ public sealed partial class TestGame
         string zones, IReadOnlyList<BoardUnit> board, int strength = 0, Action<TestGame>? prepare = null)
     {
         var game = Saved(ProvingLevel, board);
-        game.EditContent(ProvingLevelFile, level =>
-        {
-            level["Strength"] = strength;
-            level["Zones"] = JsonNode.Parse($"[{zones}]");
-        });
+        game.EditZones(ProvingLevelFile, zones, strength);
         prepare?.Invoke(game);
         return game.Start().StartRound();
     }

@@ -13,8 +13,8 @@ public sealed partial class TestGame
     public bool HasMissionsDot => IsShown("Missions/Alert");
 
     /// <summary>A mission as a save holds it.</summary>
-    public static MissionSaveData SavedMission(MissionType type, int progress, int goal, int coins = 100, int unitKind = -1) =>
-        new(new Guid((int)type, (short)unitKind, 0, new byte[8]), type, 0, 0, unitKind, goal, coins, progress, false, $"{type}");
+    public static MissionSaveData SavedMission(MissionType type, int progress, int goal, int unitKind = -1) =>
+        new(new Guid((int)type, (short)unitKind, 0, new byte[8]), type, 0, 0, unitKind, goal, 100, progress, false, $"{type}");
 
     /// <summary>Saves a day that has just begun, before the game is started.</summary>
     public TestGame WithDay((UnitKind Kind, int Level) unit, params MissionSaveData[] missions)

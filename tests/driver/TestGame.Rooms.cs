@@ -1,5 +1,4 @@
 using Modules.MergeMechanic.Components;
-using Modules.MergeMechanic.Rooms;
 using Zephrin.App.Units;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
@@ -44,14 +43,6 @@ public sealed partial class TestGame
             Tap("Merge Offer/No thanks");
             Step();
         }
-    }
-
-    private static void SaveAllUnitsAsSeen()
-    {
-        var map = UnitUnlockMap.Load();
-        foreach (var pair in map.Keys.ToArray())
-            map[pair] = true;
-        map.Save();
     }
 
     private void PassPopups()

@@ -1,5 +1,4 @@
 using Modules.Root.ContainerComponentModel;
-using System.Text.Json.Nodes;
 using Zephrin.App.Content;
 using Zephrin.Engine.Storage;
 
@@ -24,22 +23,6 @@ public sealed partial class TestGame
     /// <summary>The coins that winning a level pays. Levels are counted from 1.</summary>
     public int RewardOf(int level) =>
         new ContentLoader(new ContentFolder(Options.ContentFolder)).Load<UpgradableValue>("config/gold").WholeValue(level - 1);
-
-    /// <summary>Puts a whole number into the save on the disk, before the game is started.</summary>
-    public TestGame WithSaved(string key, int value)
-    {
-        var file = Path.Combine(DataFolder, "prefs.json");
-        const string empty = """{ "integers": {}, "floats": {}, "strings": {} }""";
-        var save = JsonNode.Parse(File.Exists(file) ? File.ReadAllText(file) : empty)!;
-        save["integers"]![key] = value;
-        File.WriteAllText(file, save.ToJsonString());
-        return this;
-    }
-
-    /// <summary>Saves a player who has come to a level, counted from 1, with so many coins, and needs no tutorial.</summary>
-    public TestGame WithProgress(int level, int coins = 0) =>
-        WithSaved(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, level - 1).WithSaved($"{Wallet.WALLET_SAVE_KEY}0", coins)
-            .WithTutorialDone();
 
     /// <summary>Goes on from the launch or a settled reward until the merge step has begun and the curtain is open.</summary>
     public TestGame StartRound()

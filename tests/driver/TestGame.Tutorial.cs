@@ -1,5 +1,3 @@
-using Modules.Zephrin.Config;
-using Modules.Zephrin.Tutorial;
 using Zephrin.Engine.UI;
 
 namespace Zephrin.Driver;
@@ -7,10 +5,6 @@ namespace Zephrin.Driver;
 // The steps of a player who does what the fingers show.
 public sealed partial class TestGame
 {
-    public TestGame WithTutorialDone() => WithSaved(PrefKeys.TutorialStep, (int)MergeStep.MergedTwice)
-        .WithSaved(PrefKeys.TutorialPurchaseStep, 1)
-        .WithSaved(PrefKeys.TutorialMissile, 1);
-
     /// <summary>Watches the finger make one whole drag, and makes the same.</summary>
     public void FollowMergeFinger()
     {
@@ -26,9 +20,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Waits for a finger, and taps where it points.</summary>
-    public void FollowFinger(string name, float patience = 10)
+    public void FollowFinger(string name)
     {
-        WaitUntil(() => IsShown(name), patience);
+        WaitUntil(() => IsShown(name));
         Tap(TipOf(name));
         Step();
     }

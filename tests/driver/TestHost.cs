@@ -15,8 +15,8 @@ public partial class TestHost : IDisposable
     private readonly int _seed;
 
     /// <summary>Boots an application, by default a bare engine with no scene.</summary>
-    public TestHost(AppDefinition? app = null, int seed = 1)
-        : this(seed)
+    public TestHost(AppDefinition? app = null)
+        : this(seed: 1)
     {
         _app = app;
         Boot();
@@ -119,11 +119,9 @@ public partial class TestHost : IDisposable
         Release(to);
     }
 
-    /// <summary>Presses a key and lets it go within one frame.</summary>
     public void Hit(Key key)
     {
         Host.Input.KeyDown(key);
-        Host.Input.KeyUp(key);
         Step();
     }
 

@@ -42,8 +42,9 @@ public sealed class AnimationTests : IDisposable
     [InlineData(0.1f, 10, 80)]
     public void An_event_fires_once_for_every_cycle_however_long_the_frames(float frame, float speed, int shots)
     {
-        var animator = Spawn(new Animator(Soldier) { Speed = speed });
+        var animator = Spawn(new Animator(Soldier));
         _host.FrameTime = frame;
+        Clock.Scale = speed;
 
         for (var i = 0; i < MathF.Round(2 / frame); i++)
         {

@@ -13,16 +13,16 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_reads_its_start_when_the_delay_ends_and_eases_out()
     {
-        _box.MoveXTo(10, 1).Delay(0.5f).OnStart(Note("start")).OnComplete(Note("done")).OnEnd(Note("end"));
+        _box.MoveYTo(10, 1).Delay(0.5f).OnStart(Note("start")).OnComplete(Note("done")).OnEnd(Note("end"));
 
         _host.Wait(0.25f);
-        _box.Position = new Vector3(2, 1, 0);
+        _box.Position = new Vector3(1, 2, 0);
         Assert.Empty(_calls);
         _host.Wait(0.75f);
-        Near.Equal(new Vector3(8, 1, 0), _box.Position);
+        Near.Equal(new Vector3(1, 8, 0), _box.Position);
         _host.Wait(2);
 
-        Assert.Equal(new Vector3(10, 1, 0), _box.Position);
+        Assert.Equal(new Vector3(1, 10, 0), _box.Position);
         Assert.Equal(["start", "done", "end"], _calls);
     }
 
@@ -40,7 +40,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_goes_on_while_its_target_is_hidden_and_ends_with_it()
     {
-        var move = _box.MoveXTo(1, 1).Ease(Ease.Linear).OnComplete(Note("done")).OnEnd(Note("end"));
+        var move = _box.MoveTo(Axis.Right, 1).Ease(Ease.Linear).OnComplete(Note("done")).OnEnd(Note("end"));
         var pulse = Tween.Sequence().Append(_box.PunchScale(0.2f, 0.25f)).AppendInterval(2).Forever();
 
         _box.Object.SetActive(false);
@@ -84,12 +84,12 @@ public sealed class TweenTests : IDisposable
         _host.FrameTime = 0.1f;
         Tween.Sequence()
             .AppendCallback(Note("a"))
-            .Append(_box.MoveXTo(1, 0.01f).OnComplete(Note("b")))
+            .Append(_box.MoveTo(Axis.Right, 0.01f).OnComplete(Note("b")))
             .Join(_box.ScaleTo(2, 0.02f))
             .AppendInterval(0.01f)
             .Append(_box.MoveBy(Axis.Right, 0.01f))
             .AppendCallback(() => _calls.Add($"x{_box.Position.X} size{_box.LocalScale.X}"))
-            .InsertCallback(0.025f, Note("c"))
+            .Insert(0.025f, Tween.After(0, Note("c")))
             .Loops(2)
             .OnComplete(Note("done"));
 
@@ -99,35 +99,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_sequence_waits_while_paused_and_stops_where_a_callback_kills_it()
+    public void A_sequence_stops_where_a_callback_kills_it()
     {
-        var sequence = Tween.Sequence().Paused();
-        sequence.Append(_box.MoveXTo(1, 0.1f)).AppendCallback(sequence.Kill).Append(_box.MoveXTo(5, 0));
+        var sequence = Tween.Sequence();
+        sequence.Append(_box.MoveTo(Axis.Right, 0.1f)).AppendCallback(sequence.Kill).Append(_box.MoveTo(Axis.Right * 5, 0));
 
         _host.Wait(1);
-        Assert.Equal(0, _box.Position.X);
-        sequence.Play();
-        _host.Wait(1);
+
         Assert.Equal(1, _box.Position.X);
     }
 
     [Fact]
-    public void Tweens_are_killed_completed_and_restarted()
+    public void Tweens_are_killed_and_completed()
     {
         var other = Stage.Spawn(new SceneObject("Other")).Transform;
-        var move = _box.MoveXTo(4, 1).Ease(Ease.Linear).OnComplete(Note("moved"));
-        other.ScaleTo(3, 5).Delay(1).OnComplete(Note("grown"));
+        _box.MoveTo(Axis.Right * 4, 1).Ease(Ease.Linear).OnComplete(Note("moved"));
+        var growth = other.ScaleTo(3, 5).Delay(1).OnComplete(Note("grown"));
         _host.Wait(0.5f);
 
         _box.KillTweens();
         Assert.True(other.IsTweening());
-        other.CompleteTweens();
+        growth.Complete();
         _host.Wait(1);
         Assert.Equal((2, 3), (_box.Position.X, other.LocalScale.X));
-
-        move.Restart();
-        _host.Wait(0.25f);
-        Assert.Equal(1, _box.Position.X);
         Assert.Equal(["grown"], _calls);
     }
 

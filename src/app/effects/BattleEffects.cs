@@ -29,19 +29,6 @@ public static class BattleEffects
     private static readonly ParticleStyle Rubble =
         Chip with { Colors = [Color.Hex(0xB9BCC6), Color.Hex(0x8A90A2), Color.Hex(0xBF8248)] };
 
-    /// <summary>Put it on a muzzle that points along +z and play it for each shot.</summary>
-    public static ParticleEffect MuzzleFlash()
-    {
-        var ahead = Spark with { Shape = EmitterShape.Cone, Direction = Axis.Forward, Local = true };
-        return new SceneObject("MuzzleFlash").Add(new ParticleEffect(
-            Flash with { Local = true, Size = (0.5f, 0.62f), Life = 0.09f, Offset = new(0, 0, 0.14f) },
-            ahead with { Burst = 1, Angle = 0, Size = 0.2f, Speed = 3, Life = 0.08f, Offset = new(0, 0, 0.25f) },
-            Puff with { Burst = 1, Delay = 0.05f, Size = (0.14f, 0.2f), Life = 0.35f, Gravity = -5, Offset = new(0, 0, 0.25f) })
-        {
-            Mode = EffectMode.OnDemand,
-        });
-    }
-
     public static ParticleEffect BulletHit() => Once("BulletHit",
         Flash with { Size = (0.4f, 0.5f), Life = 0.1f },
         Spark with { Burst = 4, Shape = EmitterShape.Dome, Speed = (3, 5), Gravity = 14, Size = 0.08f, Life = (0.16f, 0.26f) });
@@ -89,34 +76,6 @@ public static class BattleEffects
         {
             Lingers = true,
         });
-    }
-
-    /// <summary>Something landing on the ground.</summary>
-    public static ParticleEffect DustPuff() => Once("DustPuff", DustRing(size: 0.8f, count: 8));
-
-    /// <summary>Burns while it is shown.</summary>
-    public static ParticleEffect Fire()
-    {
-        var rising = Flame with { Shape = EmitterShape.Cone, Angle = 0, Radius = 0.25f, Drag = 1, Gravity = -3 };
-        return Running("Fire",
-            rising with
-            {
-                PerSecond = 24,
-                Speed = (0.6f, 1.3f),
-                Size = (0.4f, 0.65f),
-                Life = (0.45f, 0.7f),
-                Offset = new(0, 0.15f, 0),
-            },
-            Smoke with { PerSecond = 5, Offset = new(0, 1.1f, 0), Radius = 0.2f, Size = (0.35f, 0.55f), Life = (0.9f, 1.3f) },
-            Spark with
-            {
-                PerSecond = 5,
-                Shape = EmitterShape.Cone,
-                Radius = 0.3f,
-                Speed = (1.5f, 2.5f),
-                Size = 0.06f,
-                Life = 0.8f,
-            });
     }
 
     private static ParticleStyle DustRing(float size, int count) => Dust with

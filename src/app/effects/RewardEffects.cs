@@ -74,9 +74,6 @@ public static class RewardEffects
             Life = (0.7f, 1),
         });
 
-    /// <summary>One shot of a party cannon.</summary>
-    public static ParticleEffect Confetti() => Once("Confetti", Shower(count: 70));
-
     /// <summary>Three rockets that burst above the place, and confetti.</summary>
     public static ParticleEffect Fireworks() => Once("Fireworks",
     [

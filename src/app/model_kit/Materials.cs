@@ -22,7 +22,4 @@ public static class Materials
 
     /// <summary>Unlit and as see-through as its paint's and its renderer's alpha: markers, highlights.</summary>
     public static readonly Material Veil = Bright with { Blend = Blend.Alpha };
-
-    /// <summary>Adds its light to what is behind it: beams, halos.</summary>
-    public static readonly Material Halo = Bright with { Blend = Blend.Additive };
 }

@@ -34,7 +34,6 @@ public static class Palette
     public static readonly Coat Slate = Coat.Hex(0x7C8396);
     public static readonly Coat Brick = Coat.Hex(0xC9694A);
     public static readonly Coat Earth = Coat.Hex(0xB08A5A);
-    public static readonly Coat Sand = Coat.Hex(0xEBD69F);
     public static readonly Coat Grass = Coat.Hex(0x8CC963);
     public static readonly Coat Leaf = Coat.Hex(0x5DB04F);
     public static readonly Coat Pine = Coat.Hex(0x2F8560);

@@ -32,14 +32,6 @@ public static partial class Shapes
     /// <summary>A rectangular <see cref="Patch"/>.</summary>
     public static Shape Sheet(float width, float depth) => Patch(Outline.Rectangle(width, depth));
 
-    /// <summary>A sheet cut into cells and lifted to a height at each (x, z): rolling ground.</summary>
-    public static Shape Terrain(float width, float depth, int columns, int rows, Func<float, float, float> height) =>
-        Group(columns * rows, cell => Sheet(1, 1).At(cell % columns + 0.5f, 0, cell / columns + 0.5f)).Warped(point =>
-        {
-            var (x, z) = ((point.X / columns - 0.5f) * width, (point.Z / rows - 0.5f) * depth);
-            return new Vector3(x, height(x, z), z);
-        });
-
     /// <summary>A closed skin over rings of equally many points, each clockwise from above, the lowest first.</summary>
     public static Shape Loft(params Vector3[][] rings)
     {

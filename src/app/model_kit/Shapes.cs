@@ -35,10 +35,6 @@ public static partial class Shapes
     public static Shape TaperedBox(float width, float height, float depth, float top, float bevel = 0) =>
         Box(width, height, depth, bevel).Tapered(top, top);
 
-    /// <summary>A ramp that is highest at the back.</summary>
-    public static Shape Wedge(float width, float height, float depth, float bevel = 0) =>
-        Profile(width, bevel, (-depth / 2, -height / 2), (-depth / 2, height / 2), (depth / 2, -height / 2));
-
     /// <summary>A gabled roof with its ridge along z.</summary>
     public static Shape Roof(float width, float height, float depth, float bevel = 0) =>
         Plaque(depth, bevel, (-width / 2, -height / 2), (0, height / 2), (width / 2, -height / 2));

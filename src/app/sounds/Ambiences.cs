@@ -3,9 +3,7 @@ using Zephrin.Engine.Sound;
 using static Modules.Zephrin.Config.Sounds;
 using static Zephrin.App.Audio.Clips;
 using static Zephrin.App.Audio.Foley;
-using static Zephrin.App.Audio.Instruments;
 using static Zephrin.App.Audio.Synth.Contour;
-using static Zephrin.App.Audio.Synth.Notes;
 using static Zephrin.App.Audio.Synth.Oscillators;
 
 namespace Zephrin.App.Audio;

@@ -6,7 +6,6 @@ using static Zephrin.App.Audio.Foley;
 using static Zephrin.App.Audio.Instruments;
 using static Zephrin.App.Audio.Synth.Contour;
 using static Zephrin.App.Audio.Synth.Notes;
-using static Zephrin.App.Audio.Synth.Oscillators;
 
 namespace Zephrin.App.Audio;
 

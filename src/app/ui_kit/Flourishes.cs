@@ -3,7 +3,7 @@ using Zephrin.Engine.UI;
 
 namespace Zephrin.App.UiKit;
 
-/// <summary>A small motion that starts over each time its piece is shown. It runs on real time and the game never waits for it.</summary>
+/// <summary>A small motion on real time that starts over each time its piece is shown. The game never waits for it.</summary>
 public abstract class Flourish : Script
 {
     private float _shownAt;

@@ -23,16 +23,12 @@ public static class Icon
     public static readonly Sprite[] TierStars = [StarOf(Bronze), StarOf(Steel), StarOf(Gold)];
 
     public static readonly Sprite Star = TierStars[^1];
-    public static readonly Sprite EmptyStar = Paint(s => s.Piece(Spokes(50, 54, 5, 49, 25), Well));
 
     public static readonly Sprite Close = Paint(s => s.Bar("M26 26L74 74M74 26L26 74", White, 20));
     public static readonly Sprite Plus = Paint(s => s.Bar("M50 18V82M18 50H82", White, 22));
     public static readonly Sprite Check = Paint(s => s.Bar("M16 54L40 77L85 25", Green, 21));
     public static readonly Sprite ArrowUp = Paint(s => s.Piece("M50 6L92 52H68V92H32V52H8z", Green).Shine("M48 21L28 43"));
     public static readonly Sprite ArrowRight = Paint(s => s.Piece("M94 50L50 90V68H8V32H50V10z", White));
-
-    public static readonly Sprite Refresh = Paint(s => s
-        .Bar("M80 64A33 33 0 1 1 72 27", White, 16).Piece("M92 8V46H54z", White));
 
     /// <summary>The badge of everything that plays an advert.</summary>
     public static readonly Sprite Play = Paint(s => s
@@ -94,7 +90,8 @@ public static class Icon
 
     public static readonly Sprite Missile = Paint(s => s
         .Piece("M22 62C8 68 8 82 5 95C18 92 32 92 38 78z", Orange).Piece("M42 34L20 36L8 52L28 56zM66 58L64 80L48 92L44 72z", Red)
-        .Piece("M94 6C96 40 66 66 42 78L22 58C34 34 60 4 94 6z", White).Piece("M94 6C95 18 92 28 87 37L63 13C72 8 82 5 94 6z", Red)
+        .Piece("M94 6C96 40 66 66 42 78L22 58C34 34 60 4 94 6z", White)
+        .Piece("M94 6C95 18 92 28 87 37L63 13C72 8 82 5 94 6z", Red)
         .Piece(Disc(57, 43, 9), Sky));
 
     public static readonly Sprite Sight = Paint(s => s.Bar(Disc(50, 50, 35) + "M50 5V26M50 74V95M5 50H26M74 50H95", Red, 7));
@@ -103,13 +100,15 @@ public static class Icon
     public static readonly Sprite GoldChest = Paint(s => ChestOf(s, Purple, Gold), size: 256);
 
     public static readonly Sprite Piggy = Paint(s => s
-        .Piece(Disc(46, 17, 13), Gold).Piece(Box(22, 72, 16, 22, 5) + Box(56, 72, 16, 22, 5), Pink).Piece("M60 32L76 17L80 42z", Pink)
+        .Piece(Disc(46, 17, 13), Gold).Piece(Box(22, 72, 16, 22, 5) + Box(56, 72, 16, 22, 5), Pink)
+        .Piece("M60 32L76 17L80 42z", Pink)
         .Piece(Oval(46, 56, 41, 31), Pink).Piece(Box(78, 47, 19, 23, 8), Color.Hex(0xFF7AA5))
         .Mark(Disc(68, 49, 4.5f) + Oval(89, 58, 2.5f, 4), Navy).Line("M35 35Q45 32 55 35", Navy).Shine("M15 54Q17 45 24 41"));
 
     public static readonly Sprite Shop = Paint(s => s
         .Piece(Box(14, 40, 72, 52, 5), Cream).Piece(Box(23, 60, 21, 32, 3), Wood).Piece(Box(54, 60, 23, 18, 3), Sky)
-        .Piece("M16 10H84L95 38a11.25 12 0 0 1 -22.5 0a11.25 12 0 0 1 -22.5 0a11.25 12 0 0 1 -22.5 0a11.25 12 0 0 1 -22.5 0z", Red)
+        .Piece("M16 10H84L95 38a11.25 12 0 0 1 -22.5 0 11.25 12 0 0 1 -22.5 0"
+            + " 11.25 12 0 0 1 -22.5 0 11.25 12 0 0 1 -22.5 0z", Red)
         .Mark("M33 10H50V38a11.25 12 0 0 1 -22.5 0zM67 10H84L95 38a11.25 12 0 0 1 -22.5 0z", White));
 
     public static readonly Sprite Missions = Paint(s => s
@@ -117,7 +116,8 @@ public static class Icon
         .Line("M28 40l5 5l8 -10M28 58l5 5l8 -10", Green, 5).Line("M50 41H71M50 58H71M50 75H71M33 75h2", Grey, 6));
 
     public static readonly Sprite Music = Paint(s => s
-        .Bar("M37 74V24M83 64V14", Sky, 8).Piece("M33 17L87 5V25L33 37z", Sky).Piece(Oval(24, 78, 17, 14) + Oval(70, 68, 17, 14), Sky));
+        .Bar("M37 74V24M83 64V14", Sky, 8).Piece("M33 17L87 5V25L33 37z", Sky)
+        .Piece(Oval(24, 78, 17, 14) + Oval(70, 68, 17, 14), Sky));
 
     public static readonly Sprite Speaker = Paint(s => s
         .Piece("M6 36H24L50 12V88L24 64H6z", Sky).Bar("M65 36Q75 50 65 64M78 21Q102 50 78 79", White, 8));
@@ -129,9 +129,6 @@ public static class Icon
     public static readonly Sprite Camera = Paint(s => s
         .Piece("M34 14H66L72 30H28z", Grey).Piece(Box(5, 26, 90, 62, 12), Steel).Piece(Disc(50, 57, 22), Well)
         .Piece(Disc(50, 57, 12), Sky).Mark(Disc(83, 39, 5), Red));
-
-    public static readonly Sprite Magnifier = Paint(s => s
-        .Bar("M64 64L87 87", Wood, 15).Piece(Disc(41, 41, 35), Steel).Piece(Disc(41, 41, 24), Sky).Shine("M26 40Q27 28 39 26", 5));
 
     public static readonly Sprite Terminal = Paint(s => s
         .Piece(Box(5, 14, 90, 72, 12), Well).Line("M23 35L40 50L23 65M52 66H76", Green, 9));

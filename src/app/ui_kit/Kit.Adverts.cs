@@ -9,11 +9,6 @@ public static partial class Kit
     public static SceneObject AdvertButton(string name, out RewardLoadingPanel badge, params IEnumerable<SceneObject> pieces) =>
         FatButton(name, Skin.Purple, [AdvertBadge(84, out badge), .. pieces]).WithCaptionOf(badge);
 
-    /// <summary>An advert button that is tight around its pieces, for rows and cards.</summary>
-    public static SceneObject SlimAdvertButton(
-        string name, out RewardLoadingPanel badge, params IEnumerable<SceneObject> pieces) =>
-        SlimButton(name, Skin.Purple, [AdvertBadge(60, out badge), .. pieces]).WithCaptionOf(badge);
-
     /// <summary>The play badge that turns into a spinner while no advert is ready, for a button of another shape.</summary>
     public static SceneObject AdvertBadge(float size, out RewardLoadingPanel badge)
     {

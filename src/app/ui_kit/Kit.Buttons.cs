@@ -17,13 +17,17 @@ public static partial class Kit
 
     /// <summary>A square button that shows only an icon.</summary>
     public static SceneObject IconButton(string name, Sprite icon, Sprite? skin = null, float size = 112) =>
-        Pressable(name, skin ?? Skin.Blue, Art(icon, size * 0.66f), new Margins(Bottom: Skin.Lip)).Sized(size, size + Skin.Lip / 2);
+        Pressable(name, skin ?? Skin.Blue, Art(icon, size * 0.66f), new Margins(Bottom: Skin.Lip))
+            .Sized(size, size + Skin.Lip / 2);
 
     /// <summary>A button at the side of the screen that opens a feature: a large icon over its caption.</summary>
     public static SceneObject SideButton(string caption, Sprite icon)
     {
-        var face =
-            Stack(140, 140, Art(icon, 124).Pinned(Anchor.Top, y: 12), Text(caption, TextSize.Small).Sized(150).Pinned(Anchor.Bottom, y: -8));
+        var face = Stack(
+            140,
+            140,
+            Art(icon, 124).Pinned(Anchor.Top, y: 12),
+            Text(caption, TextSize.Small).Sized(150).Pinned(Anchor.Bottom, y: -8));
         return Pressable(caption, Skin.Blue, face, default);
     }
 

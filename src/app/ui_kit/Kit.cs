@@ -109,12 +109,9 @@ public static partial class Kit
         Frame.New("Bar", new Image(Skin.Groove) { CatchesPointer = false }).Sized(width, height).WithChildren(
             Backdrop(Skin.Filling, Math.Min(6, height / 7)).Tinted(color).As(out fill));
 
-    /// <summary>A red dot that beats to call for the player, with a count on it if there is one.</summary>
-    public static SceneObject Alert(string count = "!") =>
-        Art(Skin.Badge, 58).Named("Alert").Tinted(Ink.Red).With(new Pulse()).WithChildren(Text(count, TextSize.Small).Sized(46, 50));
-
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
-    public static SceneObject Sunburst(float size, Color color) => Art(Skin.Rays, size).Named("Sunburst").Tinted(color).With(new Spin());
+    public static SceneObject Sunburst(float size, Color color) =>
+        Art(Skin.Rays, size).Named("Sunburst").Tinted(color).With(new Spin());
 
     /// <summary>A hand that taps the point at which it is placed.</summary>
     public static SceneObject Finger()

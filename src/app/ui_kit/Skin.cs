@@ -52,7 +52,8 @@ public static class Skin
     public static readonly Sprite Card = CardOf(Ink.Card);
 
     /// <summary>A dark, see-through plate that keeps text readable over the world.</summary>
-    public static readonly Sprite Plate = Sliced(80, 80, 36, canvas => canvas.Fill(Box(0, 0, 80, 80, 34), Ink.Navy.WithAlpha(0.66f)));
+    public static readonly Sprite Plate =
+        Sliced(80, 80, 36, canvas => canvas.Fill(Box(0, 0, 80, 80, 34), Ink.Navy.WithAlpha(0.66f)));
 
     /// <summary>White with round corners, to be tinted.</summary>
     public static readonly Sprite Rounded = Sliced(48, 48, 20, canvas => canvas.Fill(Box(0, 0, 48, 48, 18), Color.White));

@@ -74,9 +74,6 @@ public static class UnitModels
         return model;
     }
 
-    /// <summary>The name of the tier that a level belongs to.</summary>
-    public static string Name(UnitKind kind, int level) => Designs[(int)kind].TierNames[RankOf(level).Tier];
-
     /// <summary>The same at every level. It fires once in each cycle, so its length is the time between two shots.</summary>
     public static Clip AttackClip(UnitKind kind) => Designs[(int)kind].Animation.ClipOf(UnitAnimation.Attack);
 

@@ -21,22 +21,12 @@ internal sealed unsafe class EventPump(GlWindow window, Host host)
 
     private static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {
-        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(press.key - SDL_Keycode.SDLK_A),
-        >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => Key.Digit0 + (int)(press.key - SDL_Keycode.SDLK_0),
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_DELETE => Key.Delete,
-        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_S => Key.S,
         SDL_Keycode.SDLK_F8 => Key.F8,
-        SDL_Keycode.SDLK_LEFT => Key.Left,
-        SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_UP => Key.Up,
-        SDL_Keycode.SDLK_DOWN => Key.Down,
-
-        // By its place, since many layouts have another sign there.
-        _ when press.scancode == SDL_Scancode.SDL_SCANCODE_GRAVE => Key.Backquote,
         _ => null,
     };
 
@@ -58,9 +48,6 @@ internal sealed unsafe class EventPump(GlWindow window, Host host)
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(next.key) is { } key && (!next.key.repeat || key == Key.Backspace):
                 host.Input.KeyDown(key);
-                break;
-            case SDL_EVENT_KEY_UP when KeyOf(next.key) is { } key:
-                host.Input.KeyUp(key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 host.Input.Type(next.text.GetText() ?? "");

@@ -30,10 +30,10 @@ public sealed class AnimationGraph
     /// <summary>
     /// Adds a state with a finished clip. Transitions from any state do not leave a <paramref name="final"/> one.
     /// </summary>
-    public AnimationGraph State(string name, Clip clip, float speed = 1, bool final = false)
+    public AnimationGraph State(string name, Clip clip, bool final = false)
     {
         Joints.AddRange(clip.Tracks.Keys.Concat(clip.Drives.Select(drive => drive.Joint)).Except(Joints).ToArray());
-        var state = new AnimationState(name, clip, speed, final, [.. Joints.Select(clip.Tracks.GetValueOrDefault)]);
+        var state = new AnimationState(name, clip, final, [.. Joints.Select(clip.Tracks.GetValueOrDefault)]);
         _states.Add(name, state);
         First ??= state;
         return this;
@@ -62,11 +62,11 @@ public sealed class AnimationGraph
 }
 
 /// <summary>A clip in a graph, with the ways out of it.</summary>
-internal sealed record AnimationState(string Name, Clip Clip, float Speed, bool IsFinal, JointTrack?[] Tracks)
+internal sealed record AnimationState(string Name, Clip Clip, bool IsFinal, JointTrack?[] Tracks)
 {
     public List<AnimationTransition> Transitions { get; } = [];
 
-    public float CyclesPerSecond => Speed / Clip.Length;
+    public float CyclesPerSecond => 1 / Clip.Length;
 
     public float Fraction(double cycles) => (float)(Clip.Loops ? cycles - Math.Floor(cycles) : Math.Clamp(cycles, 0, 1));
 

@@ -19,10 +19,6 @@ public sealed class Animator(AnimationGraph graph) : Script
     {
     }
 
-    public AnimationGraph Graph => graph;
-
-    public float Speed { get; set; } = 1;
-
     /// <summary>Whether it plays in real time, whatever the time scale.</summary>
     public bool Unscaled { get; set; }
 
@@ -40,8 +36,6 @@ public sealed class Animator(AnimationGraph graph) : Script
 
     public void SetFloat(string name, float value) => _parameters[name] = value;
 
-    public void SetInt(string name, int value) => SetFloat(name, value);
-
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     /// <summary>Sets a trigger, which waits until a transition uses it.</summary>
@@ -50,8 +44,6 @@ public sealed class Animator(AnimationGraph graph) : Script
     public void ResetTrigger(string name) => SetBool(name, false);
 
     public float GetFloat(string name) => _parameters.TryGetValue(name, out var value) ? value : 0;
-
-    public int GetInt(string name) => (int)GetFloat(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
@@ -63,8 +55,6 @@ public sealed class Animator(AnimationGraph graph) : Script
         ShowPose();
     }
 
-    public void CrossFade(string state, float seconds) => Enter(graph.Get(state), seconds);
-
     internal static void StepAll()
     {
         foreach (var animator in Running)
@@ -74,7 +64,7 @@ public sealed class Animator(AnimationGraph graph) : Script
 
             try
             {
-                animator.Step((animator.Unscaled ? Clock.RealDeltaTime : Clock.DeltaTime) * animator.Speed);
+                animator.Step(animator.Unscaled ? Clock.RealDeltaTime : Clock.DeltaTime);
             }
             catch (Exception exception)
             {
@@ -145,14 +135,14 @@ public sealed class Animator(AnimationGraph graph) : Script
     private void FireEvents(double from, double to)
     {
         var (clip, entries) = (_state.Clip, _entries);
-        if (clip.EventList.Count == 0)
+        if (clip.Events.Count == 0)
             return;
 
         // An event at the very end of a cycle is passed at the start of the next, hence the look one cycle back.
         var (first, last) = clip.Loops ? (Math.Max(0, Math.Floor(from) - 1), Math.Floor(to)) : (0, 0);
         for (var cycle = first; cycle <= last; cycle++)
         {
-            foreach (var (at, name) in clip.EventList)
+            foreach (var (at, name) in clip.Events)
             {
                 // A listener may have moved the animator on or destroyed the model.
                 if (cycle + at >= from && cycle + at < to && entries == _entries && !Object.IsDestroyed)

@@ -31,10 +31,8 @@ public sealed class Clip
 
     public bool Loops { get; }
 
-    /// <summary>The events in order of time.</summary>
-    public IReadOnlyList<ClipEvent> Events => EventList;
-
-    internal List<ClipEvent> EventList { get; } = [];
+    /// <summary>In order of time.</summary>
+    internal List<ClipEvent> Events { get; } = [];
 
     internal Dictionary<string, JointTrack> Tracks { get; } = [];
 
@@ -100,7 +98,7 @@ public sealed class Clip
     /// <summary>Tells each <see cref="IClipListener"/> on the animator's object whenever this fraction is passed.</summary>
     public Clip Event(float at, string name)
     {
-        EventList.Insert(EventList.Count(other => other.At <= at), new ClipEvent(at, name));
+        Events.Insert(Events.Count(other => other.At <= at), new ClipEvent(at, name));
         return this;
     }
 
@@ -124,7 +122,7 @@ public sealed class Clip
 }
 
 /// <summary>A named moment, at a fraction of its clip.</summary>
-public readonly record struct ClipEvent(float At, string Name);
+internal readonly record struct ClipEvent(float At, string Name);
 
 /// <summary>A script that hears the clip events of the animator on its object.</summary>
 public interface IClipListener

@@ -30,7 +30,5 @@ public sealed class When
 
     public static When Below(string name, float value) => new(animator => animator.GetFloat(name) < value);
 
-    public static When Is(string name, int value) => new(animator => animator.GetInt(name) == value);
-
     internal bool Holds(Animator animator) => _test(animator);
 }

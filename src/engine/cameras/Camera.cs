@@ -15,9 +15,6 @@ public sealed class Camera : Script
 
     public bool IsMain { get; init; }
 
-    /// <summary>Of the cameras without a target, the one with the highest order fills the screen.</summary>
-    public int Order { get; init; }
-
     /// <summary>The angle from the picture's bottom to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -44,21 +41,20 @@ public sealed class Camera : Script
     /// <summary>The picture's width over its height.</summary>
     public float Aspect => Target is { } target ? (float)target.Width / target.Height : (float)Screen.Width / Screen.Height;
 
-    private static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
+    private static Vector2 HalfScreen => Screen.Size / 2;
 
     public static Camera? FindMain() => Live.FindLast(static camera => camera.IsMain);
 
-    /// <summary>The enabled camera that fills a texture or, given none, the screen.</summary>
+    /// <summary>The camera that fills a texture or, given none, the screen; of several, the one enabled last.</summary>
     public static Camera? DrawingTo(RenderTexture? target)
     {
-        Camera? top = null;
-        foreach (var camera in Live)
+        for (var i = Live.Count - 1; i >= 0; i--)
         {
-            if (camera.Target == target && (top == null || camera.Order >= top.Order))
-                top = camera;
+            if (Live[i].Target == target)
+                return Live[i];
         }
 
-        return top;
+        return null;
     }
 
     /// <summary>The ray from the near plane through a point of the screen.</summary>

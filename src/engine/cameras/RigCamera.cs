@@ -23,8 +23,6 @@ public sealed class RigCamera : Script
     /// <summary>What it faces. A group that it follows is instead always seen from the direction of the offset.</summary>
     public Transform? LookAt { get; set; }
 
-    public Vector3 LookOffset { get; set; }
-
     /// <summary>The part of the picture, in fractions from its bottom left, into which a followed group is fitted.</summary>
     public Rect Framing { get; set; } = new(0.05f, 0.05f, 0.9f, 0.9f);
 
@@ -73,7 +71,7 @@ public sealed class RigCamera : Script
             if (_followed is not null)
                 Transform.Position = Vector3.Lerp(Transform.Position, _followed.Position + FollowOffset, share);
             if (Alive(LookAt) is { } target)
-                Transform.LookAt((target.Object.Find<TargetGroup>()?.Center ?? target.Position) + LookOffset);
+                Transform.LookAt(target.Object.Find<TargetGroup>()?.Center ?? target.Position);
         }
 
         _orthographicSize = float.Lerp(_orthographicSize, size, share);

@@ -5,9 +5,6 @@ public sealed class TargetGroup(params IEnumerable<Transform> members) : Script
 {
     public List<Transform> Members { get; } = [.. members];
 
-    /// <summary>The room to leave around each member, in world units.</summary>
-    public float Padding { get; set; }
-
     /// <summary>The middle of the box around the members; the object's own place if there are none.</summary>
     public Vector3 Center
     {
@@ -31,6 +28,6 @@ public sealed class TargetGroup(params IEnumerable<Transform> members) : Script
             min = Vector3.Min(min, point - new Vector3(lowSlope * point.Z, 0));
             max = Vector3.Max(max, point - new Vector3(highSlope * point.Z, 0));
         }
-        return (min - new Vector3(Padding), max + new Vector3(Padding));
+        return (min, max);
     }
 }

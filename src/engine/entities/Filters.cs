@@ -18,16 +18,6 @@ public sealed class Filter<T1, T2, T3, T4>()
     : InclusiveFilter<Filter<T1, T2, T3, T4>>(Id<T1>(), Id<T2>(), Id<T3>(), Id<T4>())
     where T1 : struct where T2 : struct where T3 : struct where T4 : struct;
 
-/// <summary>The entities that have all these components.</summary>
-public sealed class Filter<T1, T2, T3, T4, T5>()
-    : InclusiveFilter<Filter<T1, T2, T3, T4, T5>>(Id<T1>(), Id<T2>(), Id<T3>(), Id<T4>(), Id<T5>())
-    where T1 : struct where T2 : struct where T3 : struct where T4 : struct where T5 : struct;
-
-/// <summary>The entities that have all these components.</summary>
-public sealed class Filter<T1, T2, T3, T4, T5, T6>()
-    : InclusiveFilter<Filter<T1, T2, T3, T4, T5, T6>>(Id<T1>(), Id<T2>(), Id<T3>(), Id<T4>(), Id<T5>(), Id<T6>())
-    where T1 : struct where T2 : struct where T3 : struct where T4 : struct where T5 : struct where T6 : struct;
-
 /// <summary>Gives every filter its narrower forms, as in <c>Filter&lt;Unit, AllyTag&gt;.Without&lt;DestroyTag&gt;</c>.</summary>
 public abstract class InclusiveFilter<TSelf> : Filter where TSelf : InclusiveFilter<TSelf>, new()
 {
@@ -42,19 +32,4 @@ public abstract class InclusiveFilter<TSelf> : Filter where TSelf : InclusiveFil
     /// <summary>Leaves out the entities that have any of these components.</summary>
     public sealed class Without<T1, T2>() : Filter(new TSelf().Included, [Id<T1>(), Id<T2>()])
         where T1 : struct where T2 : struct;
-
-    /// <summary>Leaves out the entities that have any of these components.</summary>
-    public sealed class Without<T1, T2, T3>()
-        : Filter(new TSelf().Included, [Id<T1>(), Id<T2>(), Id<T3>()])
-        where T1 : struct where T2 : struct where T3 : struct;
-
-    /// <summary>Leaves out the entities that have any of these components.</summary>
-    public sealed class Without<T1, T2, T3, T4>()
-        : Filter(new TSelf().Included, [Id<T1>(), Id<T2>(), Id<T3>(), Id<T4>()])
-        where T1 : struct where T2 : struct where T3 : struct where T4 : struct;
-
-    /// <summary>Leaves out the entities that have any of these components.</summary>
-    public sealed class Without<T1, T2, T3, T4, T5>()
-        : Filter(new TSelf().Included, [Id<T1>(), Id<T2>(), Id<T3>(), Id<T4>(), Id<T5>()])
-        where T1 : struct where T2 : struct where T3 : struct where T4 : struct where T5 : struct;
 }

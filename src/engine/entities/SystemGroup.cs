@@ -15,8 +15,6 @@ public sealed class SystemGroup(World world, string name) : ISystem
 
     public string Name { get; } = name;
 
-    public IReadOnlyList<ISystem> Members => _members;
-
     /// <summary>Appends systems or groups, in order.</summary>
     public SystemGroup Add(params IEnumerable<ISystem> members)
     {

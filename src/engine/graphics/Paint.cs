@@ -15,7 +15,6 @@ public enum PaintMode
 /// <summary>What quads are filled with. Only a change of texture or mode costs a draw call.</summary>
 public readonly record struct Paint(Texture? Texture, PaintMode Mode = PaintMode.Picture)
 {
-    public static Paint Plain => default;
     public static Paint Disc => new(null, PaintMode.Disc);
 
     /// <summary>Whether it adds light instead of covering.</summary>
@@ -29,12 +28,6 @@ public readonly record struct Paint(Texture? Texture, PaintMode Mode = PaintMode
 
     /// <inheritdoc cref="Material.SolidColor"/>
     public Color SolidColor { get; init; }
-
-    /// <summary>A glyph's outline. It fades with the glyph's own alpha.</summary>
-    public Color OutlineColor { get; init; }
-
-    /// <summary>How far a glyph's outline reaches beyond its face, in the field's values (0.5 is all of its spread).</summary>
-    public float OutlineWidth { get; init; }
 
     /// <summary>How far a glyph's face is fattened, in the field's values.</summary>
     public float Dilate { get; init; }

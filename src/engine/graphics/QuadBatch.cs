@@ -3,18 +3,12 @@ using System.Runtime.InteropServices;
 namespace Zephrin.Engine.Graphics;
 
 /// <summary>A corner of a triangle or quad. Its colour is not premultiplied.</summary>
-public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color Color)
-{
-    public Corner(Vector2 position, Vector2 uv, Color color) : this(new Vector3(position, 0), uv, color)
-    {
-    }
-}
+public readonly record struct Corner(Vector3 Position, Vector2 Uv, Color Color);
 
 /// <summary>A corner as the shaders read it.</summary>
-/// <param name="Second">A glyph's outline colour, or a picture's solid colour.</param>
-/// <param name="Values">A glyph's face and outline edges, or a picture's saturation value and solidness.</param>
+/// <param name="Values">A glyph's edge, or a picture's saturation value and solidness.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Rgba Color, Rgba Second, Vector2 Values);
+public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Rgba Color, Rgba Solid, Vector2 Values);
 
 /// <summary>Consecutive triangles that one draw call paints.</summary>
 public record struct QuadRun(Texture? Texture, PaintMode Mode, Rect? Clip, int FirstIndex, int IndexCount);
@@ -70,13 +64,6 @@ public sealed class QuadBatch
             new Corner(centre + right + up, new Vector2(area.Right, area.Top), color),
             new Corner(centre + right - up, new Vector2(area.Right, area.Bottom), color));
 
-    /// <summary>An upright rectangle from its bottom left to its top right corner.</summary>
-    public void Rectangle(in Paint paint, Vector2 min, Vector2 max, TextureArea area, Color color)
-    {
-        var half = (max - min) / 2;
-        Quad(paint, new Vector3(min + half, 0), new Vector3(half.X, 0, 0), new Vector3(0, half.Y, 0), area, color);
-    }
-
     private void Connect(in Paint paint, ReadOnlySpan<int> corners)
     {
         if (_runs.Count == 0 || _runs[^1].Texture != paint.Texture || _runs[^1].Mode != paint.Mode || _runs[^1].Clip != Clip)
@@ -89,21 +76,12 @@ public sealed class QuadBatch
     private void Add(in Paint paint, in Corner corner)
     {
         var color = Rgba.Premultiplied(corner.Color);
-        Rgba second;
-        Vector2 values;
-        if (paint.Mode == PaintMode.Glyph)
-        {
-            var outline = paint.OutlineColor;
-            second = paint.OutlineWidth > 0 ? Rgba.Premultiplied(outline with { A = outline.A * corner.Color.A }) : default;
-            values = new Vector2(0.5f - paint.Dilate, 0.5f - paint.Dilate - paint.OutlineWidth);
-        }
-        else
-        {
-            second = new Rgba(paint.SolidColor);
-            values = new Vector2(paint.SaturationValue, paint.Solid);
-        }
+        var solid = new Rgba(paint.SolidColor);
+        var values = paint.Mode == PaintMode.Glyph
+            ? new Vector2(0.5f - paint.Dilate, 0)
+            : new Vector2(paint.SaturationValue, paint.Solid);
 
         // With premultiplied blending, a colour without alpha adds to what is behind it.
-        _vertices.Add(new QuadVertex(corner.Position, corner.Uv, paint.Additive ? color with { A = 0 } : color, second, values));
+        _vertices.Add(new QuadVertex(corner.Position, corner.Uv, paint.Additive ? color with { A = 0 } : color, solid, values));
     }
 }

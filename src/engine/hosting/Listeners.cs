@@ -28,10 +28,6 @@ public sealed class Listeners<T>
 
     public void Add(Action<T> listener) => _all += listener;
 
-    public void Remove(Action<T> listener) => _all -= listener;
-
-    public void Clear() => _all = null;
-
     public void Invoke(T argument)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(_all))

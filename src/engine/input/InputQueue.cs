@@ -4,7 +4,7 @@ namespace Zephrin.Engine.Input;
 public sealed class InputQueue
 {
     private readonly List<PointerAction> _pointer = [];
-    private readonly List<(Key Key, bool Down)> _keys = [];
+    private readonly List<Key> _keys = [];
     private string _typed = "";
     private float _wheel;
 
@@ -18,9 +18,7 @@ public sealed class InputQueue
     /// <summary>Turns the wheel by so many notches; positive is away from the player.</summary>
     public void Scroll(float notches) => _wheel += notches;
 
-    public void KeyDown(Key key) => _keys.Add((key, true));
-
-    public void KeyUp(Key key) => _keys.Add((key, false));
+    public void KeyDown(Key key) => _keys.Add(key);
 
     public void Type(string text) => _typed += text;
 

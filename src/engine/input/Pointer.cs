@@ -19,9 +19,6 @@ public static class Pointer
     /// <summary>The point on the logical screen.</summary>
     public static Vector2 Position => Current.Position;
 
-    /// <summary>How far it has moved since the frame before.</summary>
-    public static Vector2 Delta => Current.Delta;
-
     /// <summary>It went down in this frame.</summary>
     public static bool Pressed => Current.Pressed;
 
@@ -40,7 +37,6 @@ public static class Pointer
     internal static void BeginFrame(List<PointerAction> actions, float wheel)
     {
         var state = Current;
-        var before = state.Position;
         state.Events.Clear();
         state.Pressed = state.Released = false;
         state.Wheel = wheel;
@@ -51,7 +47,6 @@ public static class Pointer
             if (action.Kind == PointerActionKind.Press && !state.Down)
             {
                 state.Down = state.Pressed = true;
-                before = action.Position;
             }
             else if (action.Kind == PointerActionKind.Release && state.Down)
             {
@@ -64,14 +59,12 @@ public static class Pointer
 
             state.Events.Add(action);
         }
-
-        state.Delta = state.Position - before;
     }
 
     private sealed class State
     {
         public readonly List<PointerAction> Events = [];
-        public Vector2 Position, Delta;
+        public Vector2 Position;
         public bool Down, Pressed, Released;
         public float Wheel;
     }

@@ -26,9 +26,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
-    public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
-    private static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);
 }

@@ -26,18 +26,12 @@ public static class Scalar
     /// <summary>Wraps a value into 0..length, also a negative one.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
-    public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
-
     public static float Sin(float degrees) => MathF.Sin(degrees * DegreesToRadians);
 
     public static float Cos(float degrees) => MathF.Cos(degrees * DegreesToRadians);
 
     /// <summary>Truncates toward zero and saturates at the ends of the range; not-a-number gives 0.</summary>
     public static int ToInt(double value) => double.IsNaN(value) ? 0 : (int)Math.Clamp(value, int.MinValue, int.MaxValue);
-
-    /// <summary>Rounds to the nearest whole number, halves to the even one, and saturates.</summary>
-    public static int RoundToInt(double value) => ToInt(Math.Round(value));
 
     public static int AddSaturating(int a, int b) => ToInt((double)a + b);
 

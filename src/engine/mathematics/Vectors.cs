@@ -34,14 +34,9 @@ public static class Vectors
     /// <summary>The world point over a point of the ground plan.</summary>
     public static Vector3 AtHeight(this Vector2 plan, float height = 0) => new(plan.X, height, plan.Y);
 
-    public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float step)
-    {
-        var distance = Vector3.Distance(from, to);
-        return distance <= step || distance == 0 ? to : from + (to - from) * (step / distance);
-    }
-
     /// <summary>Blends toward another point, with the fraction held inside 0..1.</summary>
-    public static Vector3 LerpTo(this Vector3 from, Vector3 to, float fraction) => Vector3.Lerp(from, to, Scalar.Clamp01(fraction));
+    public static Vector3 LerpTo(this Vector3 from, Vector3 to, float fraction) =>
+        Vector3.Lerp(from, to, Scalar.Clamp01(fraction));
 
     /// <summary>The unsigned angle to another direction, in degrees.</summary>
     public static float AngleTo(this Vector3 from, Vector3 to) =>

@@ -94,7 +94,7 @@ internal sealed class Emitter(ParticleStyle style, ParticleEffect effect)
             Velocity = direction.Rotated(turn) * (style.Speed.Draw() * scale),
             SpinAxis = spinAxis,
             Turn = facing,
-            Color = Rng.Cosmetic.Pick(style.Colors) * effect.Tint,
+            Color = Rng.Cosmetic.Pick(style.Colors),
         });
     }
 

@@ -30,9 +30,6 @@ public sealed class ParticleEffect : Visual
     /// <summary>Replaces the styles' sizes for the particles born from now on.</summary>
     public float? StartSize { get; set; }
 
-    /// <summary>Multiplies the colours of the particles born from now on.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Whether particles that stay in the world set out as if the object were not turned.</summary>
     public bool Upright { get; init; }
 

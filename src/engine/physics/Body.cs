@@ -48,15 +48,6 @@ public sealed class Body : Script
     /// <summary>Twists for the length of one physics step.</summary>
     public void AddTorque(Vector3 torque) => Motion?.AddAngularImpulse(torque * Clock.FixedStep);
 
-    /// <summary>Throws the body away from a blast that fades out at its radius. Lift tilts the throw upwards.</summary>
-    public void AddExplosionImpulse(float impulse, Vector3 center, float radius, float lift = 0)
-    {
-        var away = Transform.Position - center;
-        var strength = impulse * Scalar.Clamp01(1 - away.Length() / radius);
-        away.Y += lift;
-        AddImpulse(strength * (away == Vector3.Zero ? Axis.Up : Vector3.Normalize(away)));
-    }
-
     protected internal override void OnEnabled() => Synchronise();
 
     protected internal override void OnDisabled() => Synchronise();

@@ -30,8 +30,6 @@ internal sealed class BodyMotion(Body body)
     private bool _reshape;
     private bool _needsShowing;
 
-    public Body Body => body;
-
     /// <summary>Made in the first step after the release, once every limb is free and every collider is on.</summary>
     public RigidBody? Twin { get; private set; }
 

@@ -20,7 +20,6 @@ public static class Layers
 public readonly record struct LayerMask(uint Bits)
 {
     public static LayerMask All => new(uint.MaxValue);
-    public static LayerMask None => default;
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
@@ -29,10 +28,6 @@ public readonly record struct LayerMask(uint Bits)
             bits |= 1u << layer;
         return new LayerMask(bits);
     }
-
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 

@@ -12,8 +12,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => _places.Count;
 
-    public bool Contains(T member) => _places.ContainsKey(member);
-
     public void Add(T member)
     {
         CloseGaps();

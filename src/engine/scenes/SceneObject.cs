@@ -184,18 +184,6 @@ public sealed class SceneObject
         }
     }
 
-    /// <summary>Destroys it after so many seconds of game time.</summary>
-    public void DestroyAfter(float seconds)
-    {
-        Routine.Start(Steps(), owner: null);
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.Seconds(seconds);
-            Destroy();
-        }
-    }
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void Remove(Script script) => _scripts.Remove(script);

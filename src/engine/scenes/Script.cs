@@ -29,7 +29,7 @@ public abstract class Script
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>Runs a timed routine to its first wait. It stops when the object is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>Runs a timed routine to its first wait. It lasts, and starts, only while the object is active.</summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
         var routine = Routine.Start(Object.IsActive && !IsDestroyed ? steps : [], this);

@@ -69,19 +69,6 @@ public class Transform
     /// <summary>The scale in the world; exact unless an ancestor's uneven scale shears it.</summary>
     public Vector3 Scale => Parent is null ? _localScale : Parent.Scale * _localScale;
 
-    /// <summary>Pitch, yaw and roll in the world, in degrees.</summary>
-    public Vector3 Angles
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Mathematics.Rotation.Euler(value);
-    }
-
-    public Vector3 LocalAngles
-    {
-        get => LocalRotation.ToEuler();
-        set => LocalRotation = Mathematics.Rotation.Euler(value);
-    }
-
     public Vector3 Forward => Axis.Forward.Rotated(Rotation);
     public Vector3 Right => Axis.Right.Rotated(Rotation);
     public Vector3 Up => Axis.Up.Rotated(Rotation);

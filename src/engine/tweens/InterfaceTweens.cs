@@ -17,12 +17,6 @@ public static class InterfaceTweens
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.Value(() => image.FillAmount, amount, seconds, value => image.FillAmount = value).BoundTo(image.Object);
 
-    public static Tween ValueTo(this Slider slider, float to, float seconds) =>
-        Tween.Value(() => slider.Value, to, seconds, value => slider.Value = value).BoundTo(slider.Object);
-
-    public static Tween SizeTo(this Frame frame, Vector2 size, float seconds) =>
-        Tween.Value(() => frame.Size, size, seconds, value => frame.Size = value).BoundTo(frame.Object);
-
     /// <summary>Moves a frame to an anchored position.</summary>
     public static Tween SlideTo(this Frame frame, Vector2 position, float seconds) =>
         Tween.Value(() => frame.AnchoredPosition, position, seconds, value => frame.AnchoredPosition = value)

@@ -27,8 +27,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action action) => Append(After(0, action));
 
-    public Sequence InsertCallback(float at, Action action) => Insert(at, After(0, action));
-
     /// <summary>Plays a tween from so many seconds into the sequence.</summary>
     public Sequence Insert(float at, Tween tween)
     {

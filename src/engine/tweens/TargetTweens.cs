@@ -10,14 +10,6 @@ public static class TargetTweens
 
     public static void KillTweens(this Script target) => target.Object.KillTweens();
 
-    /// <summary>Takes the object's tweens to their ends at once.</summary>
-    public static void CompleteTweens(this SceneObject target) =>
-        TweenRunner.Current.Of(target).ForEach(tween => tween.Complete());
-
-    public static void CompleteTweens(this Transform target) => target.Object.CompleteTweens();
-
-    public static void RestartTweens(this SceneObject target) => TweenRunner.Current.Of(target).ForEach(tween => tween.Restart());
-
     public static bool IsTweening(this SceneObject target) => TweenRunner.Current.Of(target).Count > 0;
 
     public static bool IsTweening(this Transform target) => target.Object.IsTweening();

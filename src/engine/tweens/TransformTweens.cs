@@ -20,23 +20,11 @@ public static class TransformTweens
         }).BoundTo(transform.Object);
     }
 
-    public static Tween MoveXTo(this Transform transform, float x, float seconds) =>
-        transform.MoveAxisTo(0, x, seconds);
-
     public static Tween MoveYTo(this Transform transform, float y, float seconds) =>
-        transform.MoveAxisTo(1, y, seconds);
-
-    public static Tween MoveZTo(this Transform transform, float z, float seconds) =>
-        transform.MoveAxisTo(2, z, seconds);
-
-    public static Tween LocalMoveXTo(this Transform transform, float x, float seconds) =>
-        transform.LocalMoveAxisTo(0, x, seconds);
+        transform.Move(seconds, (from, t) => transform.Position with { Y = float.Lerp(from.Y, y, t) });
 
     public static Tween LocalMoveYTo(this Transform transform, float y, float seconds) =>
-        transform.LocalMoveAxisTo(1, y, seconds);
-
-    public static Tween LocalMoveZTo(this Transform transform, float z, float seconds) =>
-        transform.LocalMoveAxisTo(2, z, seconds);
+        transform.LocalMove(seconds, (from, t) => transform.LocalPosition with { Y = float.Lerp(from.Y, y, t) });
 
     /// <summary>Hops to a point in so many arcs of a height, at an even pace.</summary>
     public static Tween JumpTo(this Transform transform, Vector3 point, float height, int jumps, float seconds) =>
@@ -99,10 +87,4 @@ public static class TransformTweens
     private static Tween Move(this Transform transform, float seconds, Func<Vector3, float, Vector3> at) =>
         new ValueTween<Vector3>(
             transform.Object, seconds, () => transform.Position, (from, t) => transform.Position = at(from, t));
-
-    private static Tween MoveAxisTo(this Transform transform, int axis, float to, float seconds) =>
-        transform.Move(seconds, (from, t) => transform.Position.WithElement(axis, float.Lerp(from[axis], to, t)));
-
-    private static Tween LocalMoveAxisTo(this Transform transform, int axis, float to, float seconds) =>
-        transform.LocalMove(seconds, (from, t) => transform.LocalPosition.WithElement(axis, float.Lerp(from[axis], to, t)));
 }

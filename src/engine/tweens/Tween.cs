@@ -38,8 +38,6 @@ public abstract class Tween
     /// <summary>True until it completes or is killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsPaused { get; internal set; }
-
     internal float DelaySeconds { get; set; }
 
     internal int LoopCount { get; set; } = 1;
@@ -48,14 +46,10 @@ public abstract class Tween
 
     internal Ease Shape { get; set; } = Ease.OutQuad;
 
-    internal Animation.Curve? ShapeCurve { get; set; }
-
     internal bool IsUnscaled { get; set; }
 
     /// <summary>Whether a sequence drives it, in place of the clock.</summary>
     internal bool IsNested { get; set; }
-
-    internal bool IsListed { get; set; }
 
     internal Action? Started { get; set; }
 
@@ -92,9 +86,6 @@ public abstract class Tween
     public static Tween Value(Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> write) =>
         new ValueTween<Vector2>(null, seconds, read, (from, t) => write(Vector2.Lerp(from, to, t)));
 
-    public static Tween Value(Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) =>
-        new ValueTween<Vector3>(null, seconds, read, (from, t) => write(Vector3.Lerp(from, to, t)));
-
     public static Tween Value(Func<Color> read, Color to, float seconds, Action<Color> write) =>
         new ValueTween<Color>(null, seconds, read, (from, t) => write(Color.Lerp(from, to, t)));
 
@@ -103,11 +94,6 @@ public abstract class Tween
 
     /// <summary>Makes room for so many tweens at once, so that a burst of them does not have to.</summary>
     public static void Reserve(int count) => TweenRunner.Current.Reserve(count);
-
-    /// <summary>Lets a paused tween go on.</summary>
-    public void Play() => IsPaused = false;
-
-    public void Pause() => IsPaused = true;
 
     /// <summary>Stops it where it stands. Killing an ended tween does nothing.</summary>
     public void Kill()
@@ -125,16 +111,6 @@ public abstract class Tween
         if (IsEndless)
             LoopCount = _cycle + 1;
         Seek(double.PositiveInfinity);
-    }
-
-    /// <summary>Plays it again from the start values that it read the first time, also after it has ended.</summary>
-    public void Restart()
-    {
-        IsActive = true;
-        IsPaused = false;
-        _elapsed = 0;
-        Rewind();
-        TweenRunner.Current.Add(this);
     }
 
     internal void Advance(float seconds) => Seek(_elapsed += seconds);
@@ -215,7 +191,7 @@ public abstract class Tween
     {
         if (Mode == LoopMode.Yoyo && _cycle % 2 == 1)
             time = 1 - time;
-        var progress = ShapeCurve?.Evaluate(time) ?? Shape.Evaluate(time);
+        var progress = Shape.Evaluate(time);
         Apply(Mode == LoopMode.Incremental && this is not Tweens.Sequence ? _cycle + progress : progress);
     }
 

@@ -1,5 +1,3 @@
-using Zephrin.Engine.Animation;
-
 namespace Zephrin.Engine.Tweens;
 
 /// <summary>The settings of a tween, chained onto its making.</summary>
@@ -9,13 +7,6 @@ public static class TweenOptions
     public static T Ease<T>(this T tween, Ease ease) where T : Tween
     {
         tween.Shape = ease;
-        return tween;
-    }
-
-    /// <summary>Eases by a curve over the times 0 to 1.</summary>
-    public static T Ease<T>(this T tween, Curve curve) where T : Tween
-    {
-        tween.ShapeCurve = curve;
         return tween;
     }
 
@@ -35,19 +26,12 @@ public static class TweenOptions
         return tween;
     }
 
-    public static T Forever<T>(this T tween, LoopMode mode = LoopMode.Restart) where T : Tween => tween.Loops(int.MaxValue, mode);
+    public static T Forever<T>(this T tween) where T : Tween => tween.Loops(int.MaxValue);
 
     /// <summary>Runs in real time, whatever the time scale.</summary>
     public static T Unscaled<T>(this T tween) where T : Tween
     {
         tween.IsUnscaled = true;
-        return tween;
-    }
-
-    /// <summary>Waits for <see cref="Tween.Play"/>.</summary>
-    public static T Paused<T>(this T tween) where T : Tween
-    {
-        tween.IsPaused = true;
         return tween;
     }
 

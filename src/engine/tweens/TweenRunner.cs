@@ -9,12 +9,7 @@ internal sealed class TweenRunner
 
     public void Reserve(int count) => _tweens.EnsureCapacity(count);
 
-    public void Add(Tween tween)
-    {
-        if (!tween.IsListed)
-            _tweens.Add(tween);
-        tween.IsListed = true;
-    }
+    public void Add(Tween tween) => _tweens.Add(tween);
 
     /// <summary>A copy, because ending a tween may start others.</summary>
     public List<Tween> Of(SceneObject target) => _tweens.FindAll(tween => tween.Target == target && RunsAlone(tween));
@@ -28,9 +23,7 @@ internal sealed class TweenRunner
                 Step(_tweens[i]);
         }
 
-        foreach (var tween in _tweens)
-            tween.IsListed = RunsAlone(tween);
-        _tweens.RemoveAll(static tween => !tween.IsListed);
+        _tweens.RemoveAll(static tween => !RunsAlone(tween));
     }
 
     private static bool RunsAlone(Tween tween) => tween.IsActive && !tween.IsNested;
@@ -41,7 +34,7 @@ internal sealed class TweenRunner
         {
             if (tween.IsOrphaned)
                 tween.Kill();
-            else if (!tween.IsPaused && tween.MayRun)
+            else if (tween.MayRun)
                 tween.Advance(tween.IsUnscaled ? Clock.RealDeltaTime : Clock.DeltaTime);
         }
         catch (Exception exception)

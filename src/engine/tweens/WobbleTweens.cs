@@ -21,10 +21,6 @@ public static class WobbleTweens
         this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
         transform.Resize(seconds, Shake(strength, seconds, vibrato, randomness)).Ease(Ease.Linear);
 
-    public static Tween ShakePosition(
-        this Transform transform, float strength, float seconds, int vibrato = 10, float randomness = 90) =>
-        transform.LocalMove(seconds, Shake(strength, seconds, vibrato, randomness)).Ease(Ease.Linear);
-
     private static Func<Vector3, float, Vector3> Punch(Vector3 punch, float seconds, int vibrato, float elasticity) =>
         Swings(seconds, vibrato, swing => swing % 2 == 0 ? punch : -punch * elasticity);
 

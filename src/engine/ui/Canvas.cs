@@ -16,14 +16,11 @@ public sealed class Canvas : Widget, IDrawSource
     /// <summary>Whether the pointer can hit anything beneath it.</summary>
     public bool HitTesting { get; set; } = true;
 
-    /// <summary>Whether it stands in the world, like a health bar, a pixel as large as its scale. It is never hit.</summary>
+    /// <summary>
+    /// Whether it stands in the world, like a health bar, a pixel as large as its scale. There it faces the camera, shows
+    /// through whatever is in front of it and is never hit.
+    /// </summary>
     public bool InWorld { get; init; }
-
-    /// <summary>Whether, in the world, it always turns its face to the camera.</summary>
-    public bool FacesCamera { get; init; } = true;
-
-    /// <summary>Whether, in the world, it shows through whatever stands in front of it.</summary>
-    public bool OnTop { get; init; } = true;
 
     int IDrawSource.Layer => Object.Layer;
 
@@ -33,21 +30,16 @@ public sealed class Canvas : Widget, IDrawSource
         if (!list.View.Sees(Transform.Position, (Frame.Size.Length() + Screen.Width / 2f) * Math.Abs(scale.X)))
             return;
 
-        var turn = Matrix4x4.Identity;
-        if (FacesCamera)
-        {
-            var facing = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -list.View.Forward, list.View.Up));
-            turn = Matrix4x4.CreateTranslation(-Transform.Position)
-                * Matrix4x4.CreateFromQuaternion(facing * Quaternion.Conjugate(Transform.Rotation))
-                * Matrix4x4.CreateTranslation(Transform.Position);
-        }
+        var facing = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -list.View.Forward, list.View.Up));
+        var turn = Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(facing * Quaternion.Conjugate(Transform.Rotation))
+            * Matrix4x4.CreateTranslation(Transform.Position);
 
         _worldLayering ??= new Layering();
         _worldLayering.Clear();
         _worldLayering.Add(this);
-        var batch = OnTop ? list.OnTop : list.Quads;
         foreach (var layer in _worldLayering.BackToFront())
-            layer.Draw(batch, turn);
+            layer.Draw(list.OnTop, turn);
     }
 
     protected internal override void OnCreated()

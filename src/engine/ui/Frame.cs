@@ -7,7 +7,9 @@ namespace Zephrin.Engine.UI;
 public sealed class Frame : Transform
 {
     private Vector2 _anchorPoint;
-    private Vector2 _sizeDelta;
+
+    // Its own size or, along an axis on which it is stretched, how much larger it is than the space between its anchors.
+    private Vector2 _ownSize;
     private Vector2 _size;
     private float _depth;
     private bool _isDirty = true;
@@ -42,17 +44,6 @@ public sealed class Frame : Transform
 
             field = value;
             MarkMoved();
-        }
-    }
-
-    /// <summary>How much larger it is than the space between its anchors.</summary>
-    public Vector2 SizeDelta
-    {
-        get => _sizeDelta;
-        set
-        {
-            Fit = Axes.None;
-            Change(ref _sizeDelta, value);
         }
     }
 
@@ -119,7 +110,7 @@ public sealed class Frame : Transform
         AnchorMin *= kept;
         AnchorMax = AnchorMax * kept + chosen;
         AnchoredPosition = AnchoredPosition * kept + (margins.Min - margins.Total * Pivot) * chosen;
-        Change(ref _sizeDelta, _sizeDelta * kept - margins.Total * chosen);
+        Change(ref _ownSize, _ownSize * kept - margins.Total * chosen);
         Fit &= ~axes;
     }
 
@@ -144,14 +135,14 @@ public sealed class Frame : Transform
     internal float WantedLength(int axis)
     {
         if (Fit.Mask()[axis] == 0)
-            return Math.Max(0, _sizeDelta[axis]);
+            return Math.Max(0, _ownSize[axis]);
         return Math.Min(MaxSize[axis], (Layout ?? Object.Find<IMeasured>())?.Measure(axis) ?? 0);
     }
 
     /// <summary>Gives it a stretch of one axis of its parent's space, and lays its children out along that axis.</summary>
     internal void Place(int axis, float start, float length)
     {
-        var size = IsStretched(axis) ? Math.Max(0, length + _sizeDelta[axis]) : length;
+        var size = IsStretched(axis) ? Math.Max(0, length + _ownSize[axis]) : length;
         _isDirty |= size != _size[axis];
         _size = _size.WithElement(axis, size);
         _anchorPoint = _anchorPoint.WithElement(axis, start + length * Pivot[axis]);
@@ -221,9 +212,9 @@ public sealed class Frame : Transform
 
     private void Resize(int axis, float length)
     {
-        var span = IsStretched(axis) ? Size[axis] - _sizeDelta[axis] : 0;
+        var span = IsStretched(axis) ? Size[axis] - _ownSize[axis] : 0;
         Fit &= axis == 0 ? Axes.Vertical : Axes.Horizontal;
-        Change(ref _sizeDelta, _sizeDelta.WithElement(axis, length - span));
+        Change(ref _ownSize, _ownSize.WithElement(axis, length - span));
     }
 
     private void Change<T>(ref T setting, T value)

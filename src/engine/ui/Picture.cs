@@ -15,14 +15,11 @@ public abstract class Picture : Graphic
 
     public Color SolidColor { get; set; }
 
-    /// <summary>Whether it adds light instead of covering, as a glow does.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Whether it keeps its shape, centred, instead of being stretched over the frame.</summary>
     public bool KeepAspect { get; set; }
 
     private protected Paint PaintWith(Texture texture) =>
-        new(texture) { SaturationValue = SaturationValue, Solid = Solid, SolidColor = SolidColor, Additive = Additive };
+        new(texture) { SaturationValue = SaturationValue, Solid = Solid, SolidColor = SolidColor };
 
     private protected Rect AreaFor(Vector2 pictureSize)
     {

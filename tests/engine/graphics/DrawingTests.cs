@@ -103,13 +103,14 @@ public sealed class DrawingTests : IDisposable
     {
         var batch = new QuadBatch();
         var atlas = new Paint(new Texture(4, 4));
-        void Draw(Paint paint) => batch.Rectangle(paint, Vector2.Zero, Vector2.One, TextureArea.Whole, Color.White);
+        var plain = new Paint(Texture: null);
+        void Draw(Paint paint) => batch.Quad(paint, Vector3.Zero, Axis.Right, Axis.Up, TextureArea.Whole, Color.White);
 
         Draw(atlas);
         Draw(atlas with { Solid = 1, Additive = true });
-        Draw(Paint.Plain);
+        Draw(plain);
         batch.Clip = new Rect(0, 0, 1, 1);
-        Draw(Paint.Plain);
+        Draw(plain);
 
         Assert.Equal([(0, 12), (12, 6), (18, 6)], batch.Runs.ToArray().Select(run => (run.FirstIndex, run.IndexCount)));
     }

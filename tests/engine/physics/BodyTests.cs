@@ -53,9 +53,8 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(Axis.Up * 5, crate.Transform.Position);
 
         crate.IsKinematic = false;
-        crate.AddImpulse(Axis.Right * 2);
+        crate.AddImpulse(Axis.Right * 4);
         crate.AddForce(Axis.Right * 100);
-        crate.AddExplosionImpulse(4, new Vector3(-1, 5, 0), radius: 2);
         crate.AddTorque(Axis.Up * 10);
         Assert.Equal(3, crate.Velocity.X, 0.001f);
         _host.Wait(0.5f);

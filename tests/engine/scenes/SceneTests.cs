@@ -58,7 +58,7 @@ public sealed class SceneTests : IDisposable
         child.Transform.SetParent(null);
 
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Transform.Position) < 1e-4f);
-        Assert.Equal(90, child.Transform.Angles.Y, 0.01f);
+        Assert.Equal(90, child.Transform.Rotation.ToEuler().Y, 0.01f);
         Assert.Equal(new Vector3(2), child.Transform.LocalScale);
     }
 

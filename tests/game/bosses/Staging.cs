@@ -30,9 +30,6 @@ internal static class Staging
     public static string BossZone(int kind, int level = 0) =>
         $$"""{ "Boss": { "Kind": {{kind}}, "Level": {{level}}, "At": [0, 3] } }""";
 
-    public static void EditZones(this TestGame game, string level, string zones) =>
-        game.EditContent(level, plan => (plan["Strength"], plan["Zones"]) = (0, JsonNode.Parse($"[{zones}]")));
-
     public static float HP(this Entity entity) => entity.Has<Tower>() ? entity.Get<Tower>().HP : entity.Get<CombatUnit>().HP;
 
     public static Entity[] Enemies(this TestGame game) => [.. game.World.GetFilter<Filter<CombatUnit, EnemyTag>>()];

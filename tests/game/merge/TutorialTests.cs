@@ -1,6 +1,7 @@
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Tutorial;
+using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Merge;
@@ -86,7 +87,7 @@ public sealed class TutorialTests
     [Fact]
     public void Spending_the_coins_on_a_tile_ends_the_purchase_lesson()
     {
-        using var game = TestGame.Saved(level: 2, coins: 55).WithSaved(PrefKeys.TutorialPurchaseStep, 0).Start().StartRound();
+        using var game = TestGame.AtLevel(2, coins: 55, save: ForgetPurchaseLesson);
         Assert.Equal((false, true), (game.CanTap("Attack"), game.IsShown("Buy Finger")));
 
         game.BuyTile();
@@ -101,7 +102,7 @@ public sealed class TutorialTests
     public void A_player_who_cannot_buy_is_not_asked_to(int coins, int units)
     {
         BoardUnit[] board = [.. Enumerable.Range(0, units).Select(tile => Soldier(tile))];
-        using var game = TestGame.Saved(level: 2, board, coins).WithSaved(PrefKeys.TutorialPurchaseStep, 0).Start().StartRound();
+        using var game = TestGame.AtLevel(2, board, coins, save: ForgetPurchaseLesson);
 
         Assert.Equal((true, false), (game.CanTap("Attack"), game.IsShown("Buy Finger")));
     }
@@ -145,4 +146,6 @@ public sealed class TutorialTests
         Assert.Equal(text, config.ToConfigString());
         Assert.Equal(new TutorialStep("Error", -1, false), config.GetStep(7));
     }
+
+    private static void ForgetPurchaseLesson() => Prefs.SetInt(PrefKeys.TutorialPurchaseStep, 0);
 }

@@ -13,7 +13,6 @@ public sealed class ModelKitTests
         ["box"] = (Box(1, 2, 3), 6),
         ["bevelled box"] = (Box(1, 2, 3, bevel: 0.2f), 6),
         ["tapered box"] = (TaperedBox(2, 3, 2, top: 0.5f, bevel: 0.1f), 7),
-        ["wedge"] = (Wedge(1, 2, 3, bevel: 0.05f), 3),
         ["roof"] = (Roof(2, 1, 3), 3),
         ["beam"] = (Beam(new(1, 1, 1), new(-1, 3, 2), 1, 0.5f), 1.5f),
         ["cylinder"] = (Cylinder(1, 2, bevel: 0.1f), 6.29f),

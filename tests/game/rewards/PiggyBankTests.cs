@@ -103,7 +103,11 @@ public sealed class PiggyBankTests
     }
 
     private static TestGame WithBalance(int coins, int level = 8) =>
-        TestGame.Saved(level).WithSaved(PrefKeys.PiggyBankAmount, coins).WithSaved(PrefKeys.PiggyBankShowScreen, 1);
+        TestGame.Saved(level, save: () =>
+        {
+            Prefs.SetInt(PrefKeys.PiggyBankAmount, coins);
+            Prefs.SetInt(PrefKeys.PiggyBankShowScreen, 1);
+        });
 
     private static string? Offer(TestGame game) => game.IsShown(Bank) ? game.TextOf("Piggy Bank/Balance") : null;
 

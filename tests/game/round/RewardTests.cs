@@ -169,7 +169,8 @@ public sealed class RewardTests
 
     private static TestGame Begin(int level = EndlessLevel, int gold = Gold, Action<TestGame>? prepare = null)
     {
-        var game = new TestGame { FrameTime = 1 / 30f }.WithProgress(level).WithSaved(PrefKeys.RateShown, 1);
+        var game = TestGame.Saved(level, save: () => Prefs.SetInt(PrefKeys.RateShown, 1));
+        game.FrameTime = 1 / 30f;
         game.EditContent("config/gold", table =>
         {
             table["Values"] = new System.Text.Json.Nodes.JsonArray(gold);

@@ -14,7 +14,7 @@ public sealed class SpareRewardPanelTests
     [InlineData("Skip", 1000)]
     public void It_adds_only_the_bonus_to_a_reward_that_is_paid_already(string choice, int balance)
     {
-        using var game = new TestGame().WithProgress(level: 1, coins: 1000).Start().StartRound();
+        using var game = TestGame.AtLevel(1, coins: 1000);
         AppContainer.Require<WalletsFacade>().RoundReward.Amount = 250;
         var panel = Show(game.World);
         Assert.Equal(("750", "+750"), (panel.WalletText.Text, panel.BonusCoinsAmount.Text));

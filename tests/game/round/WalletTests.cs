@@ -10,7 +10,7 @@ public sealed class WalletTests
     [Fact]
     public void The_display_waits_for_a_delayed_flight_and_counts_up_with_its_coins()
     {
-        using var game = new TestGame().WithProgress(level: 1, coins: 40).Start();
+        using var game = TestGame.Saved(level: 1, coins: 40).Start();
         game.Wait(0.1f);
         Purse.Add(1003);
         game.World.Send(new CustomWalletShowCoinsAnim(Vector3.Zero, 40, 1043)).Set(new WaitTimer(1));

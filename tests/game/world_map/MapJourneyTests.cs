@@ -239,7 +239,7 @@ public sealed class MapJourneyTests
         .Single(tile => Vector3.Distance(tile.Item.PlayerDestination.Position, game.Map.Player.Position) < 0.01f).Index;
 
     private static int[] Steps(TestGame game) =>
-        [.. game.Map.Here.Subregions.Select(tile => Scalar.RoundToInt(tile.Scale / game.Map.Multiplier))];
+        [.. game.Map.Here.Subregions.Select(tile => (int)MathF.Round(tile.Scale / game.Map.Multiplier))];
 
     private static string RegionColours(TestGame game) => Name(game.Map.Regions.Select(region => region.Renderer), game);
 
@@ -249,13 +249,13 @@ public sealed class MapJourneyTests
     {
         var config = new ContentLoader(new ContentFolder(game.Options.ContentFolder))
             .Load<WorldMapConfig>("config/world_map");
-        var names = new Dictionary<uint, string>
+        var names = new Dictionary<Rgba, string>
         {
-            [config.Unlocked.Main.Pack()] = nameof(config.Unlocked),
-            [config.Current.Main.Pack()] = nameof(config.Current),
-            [config.Locked.Main.Pack()] = nameof(config.Locked),
-            [config.Challenge.Main.Pack()] = nameof(config.Challenge),
+            [new Rgba(config.Unlocked.Main)] = nameof(config.Unlocked),
+            [new Rgba(config.Current.Main)] = nameof(config.Current),
+            [new Rgba(config.Locked.Main)] = nameof(config.Locked),
+            [new Rgba(config.Challenge.Main)] = nameof(config.Challenge),
         };
-        return string.Join(' ', lands.Select(land => names.GetValueOrDefault(land.Color.Pack(), "between")));
+        return string.Join(' ', lands.Select(land => names.GetValueOrDefault(new Rgba(land.Color), "between")));
     }
 }

@@ -10,9 +10,6 @@ public static class Oscillators
 
     public static Wave Saw(float seconds, Contour hertz) => Cycle(seconds, hertz, SmoothSaw);
 
-    public static Wave Square(float seconds, Contour hertz) =>
-        Cycle(seconds, hertz, (phase, step) => SmoothSaw(phase, step) - SmoothSaw((phase + 0.5f) % 1, step));
-
     /// <summary>White noise; the same seed gives the same noise.</summary>
     public static Wave Noise(float seconds, int seed = 1)
     {

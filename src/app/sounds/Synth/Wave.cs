@@ -81,8 +81,6 @@ public sealed class Wave
 
     public Wave BandPass(Contour hertz, float resonance = 1) => Filtered(hertz, resonance, Vector3.UnitY);
 
-    public Wave HighPass(Contour hertz, float resonance = Flat) => Filtered(hertz, resonance, Vector3.UnitZ);
-
     /// <summary>Zero for what is far too quiet to hear: processors are very slow on numbers near zero.</summary>
     internal static float FlushTiny(float value) => MathF.Abs(value) < 1e-12f ? 0 : value;
 

@@ -3,15 +3,15 @@ varying vec4 vColor;
 #ifndef PLAIN
 varying vec4 vPlace; // texture coordinates; the paint's two values
 #endif
-#if defined(PICTURE) || defined(GLYPH)
-varying vec4 vSecond;
+#ifdef PICTURE
+varying vec4 vSolid;
 #endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
-layout(location = 3) in vec4 aSecond;
+layout(location = 3) in vec4 aSolid;
 layout(location = 4) in vec2 aValues;
 uniform mat4 uView;
 uniform vec4 uFlip; // x: 1 for a texture that is stored bottom row first
@@ -23,8 +23,8 @@ void main()
 #ifndef PLAIN
     vPlace = vec4(aUv.x, mix(aUv.y, 1.0 - aUv.y, uFlip.x), aValues);
 #endif
-#if defined(PICTURE) || defined(GLYPH)
-    vSecond = aSecond;
+#ifdef PICTURE
+    vSolid = aSolid;
 #endif
 }
 #else
@@ -36,12 +36,11 @@ void main()
 #if defined(PICTURE)
     vec4 texel = texture(uTexture, vPlace.xy);
     vec3 drained = mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.55, 0.15))), vPlace.z);
-    oColor = vec4(mix(drained, vSecond.rgb * texel.a, vPlace.w), texel.a) * vColor;
+    oColor = vec4(mix(drained, vSolid.rgb * texel.a, vPlace.w), texel.a) * vColor;
 #elif defined(GLYPH)
     float field = texture(uTexture, vPlace.xy).a;
     float pixel = max(length(vec2(dFdx(field), dFdy(field))), 0.004);
-    vec2 covered = clamp((field - max(vPlace.zw, pixel * 0.5)) / pixel + 0.5, 0.0, 1.0);
-    oColor = mix(vSecond * covered.y, vColor, covered.x);
+    oColor = vColor * clamp((field - max(vPlace.z, pixel * 0.5)) / pixel + 0.5, 0.0, 1.0);
 #elif defined(DISC)
     vec2 offset = vPlace.xy * 2.0 - 1.0;
     oColor = vColor * smoothstep(0.0, 0.7, 1.0 - dot(offset, offset));
