@@ -1,4 +1,3 @@
-using Modules.MergeMechanic;
 using Modules.Root.ContainerComponentModel;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Rewards;

@@ -1,5 +1,4 @@
 using Modules.Zephrin.Config;
-using Modules.Zephrin.Core;
 using Modules.Zephrin.WorldMap;
 using Zephrin.Engine.Storage;
 
