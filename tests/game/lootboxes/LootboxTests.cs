@@ -99,6 +99,25 @@ public sealed class LootboxTests
     }
 
     [Fact]
+    public void Cards_dealt_behind_a_hastily_closed_screen_wait_there_and_the_next_box_opens_after_them()
+    {
+        using var game = WithBoxes(paid: 2).Start().StartRound();
+        game.VisitLootboxes();
+        game.Tap("Paid Box/Open");
+        game.Tap("Lootboxes/Close", patience: 0);
+        game.Wait(2);
+        Assert.Equal(4, game.Board.Count);
+
+        game.VisitLootboxes();
+        game.TurnCards();
+        game.CollectCards();
+        game.Tap("Paid Box/Open");
+        game.TurnCards();
+
+        Assert.Equal(((0, 0), 6, 7), (game.Lootboxes, game.Cards.Count, game.Board.Count));
+    }
+
+    [Fact]
     public void A_kill_at_any_frame_of_an_opening_leaves_either_the_box_or_all_that_it_held()
     {
         using var game = WithBoxes(paid: 1);

@@ -1,4 +1,5 @@
 using Modules.Zephrin.Config;
+using Zephrin.App;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
@@ -43,6 +44,17 @@ public sealed class PiggyBankTests
         game.Wait(2);
 
         Assert.Equal(reminds ? "10000/10000" : null, Offer(game));
+    }
+
+    [Fact]
+    public void The_bank_does_not_show_itself_to_the_automatic_player()
+    {
+        using var game = WithBalance(99999, level: 10);
+        game.Options = game.Options with { Autoplay = new LevelRange(10, 10), Output = _ => { } };
+
+        game.Start().WaitUntil(() => game.World.Any<GamePlayState>(), seconds: 60);
+
+        Assert.Equal((99999, false), (Balance, game.IsShown(Bank)));
     }
 
     [Fact]
