@@ -1,5 +1,6 @@
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Config;
+using Modules.Zephrin.Powerup;
 using Modules.Zephrin.Tutorial;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
@@ -105,6 +106,20 @@ public sealed class TutorialTests
         using var game = TestGame.AtLevel(2, board, coins, save: ForgetPurchaseLesson);
 
         Assert.Equal((true, false), (game.CanTap("Attack"), game.IsShown("Buy Finger")));
+    }
+
+    [Fact]
+    public void A_missile_that_is_ready_only_after_a_loss_does_not_stop_the_game()
+    {
+        using var game = TestGame.Saved(level: 2).WithSaved(PrefKeys.TutorialMissile, 0).Start().StartRound();
+        game.Attack();
+        game.World.CreateState<RoundFailedState>();
+        game.Step(2);
+
+        game.World.Send<OnPowerupStoredSignal>();
+        game.Step();
+
+        Assert.Equal((1, false), (Clock.Scale, TutorialProgress.IsDone(PrefKeys.TutorialMissile)));
     }
 
     [Fact]
