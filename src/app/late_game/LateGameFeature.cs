@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.LateGame;
 using Zephrin.App.Content;
 using Zephrin.App.Levels;
@@ -87,7 +88,7 @@ internal sealed class LateGameFeature : GameFeature
     {
         var kind = unit.ID - UnitTemplates.EnemyKindOffset;
         rules.Require(UnitTemplates.Config.IsBoardUnit(kind, unit.Level), "", "must be an enemy's kind and level");
-        rules.Require(unit.Amount <= TowerReplaceRule.MostSoldiers, nameof(unit.Amount), "must fit on a tower");
+        rules.Require(unit.Amount <= Tower.MostSoldiers, nameof(unit.Amount), "must fit on a tower");
         rules.Require(!unit.IsTower || ZoneLayout.IsOnFoot((UnitKind)kind), nameof(unit.ID), "must go on foot to man a tower");
     }
 }

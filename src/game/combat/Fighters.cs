@@ -1,5 +1,3 @@
-using Modules.MergeMechanic.Components;
-
 namespace Modules.Zephrin.Combat;
 
 /// <summary>What several systems ask of a fighter, or do to one.</summary>

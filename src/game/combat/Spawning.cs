@@ -17,7 +17,8 @@ internal static class Spawning
     }
 
     /// <summary>Makes a unit that does not come from the board.</summary>
-    public static Entity SpawnFighter(this World world, UnitViewConfig views, int kind, int level, Vector3 position, float yaw)
+    public static Entity SpawnFighter(
+        this World world, UnitViewConfig views, int kind, int level, Vector3 position, float? yaw = null)
     {
         var template = views.GetRootObject(kind) ?? throw new InvalidOperationException($"There is no unit of kind {kind}.");
         var unit = world.SpawnAt(template, position, yaw).Add<LinkViewToMergeUnitTag>();

@@ -25,7 +25,6 @@ public enum TowerLook
 public static class Towers
 {
     public const float Radius = 1.15f;
-    public const int MostSoldiers = 7;
 
     private static readonly ConcurrentDictionary<(TowerLook, Coat), Breakable> Looks = new();
 

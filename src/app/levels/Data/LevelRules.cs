@@ -1,3 +1,4 @@
+using Modules.Zephrin.Combat.Components;
 using Zephrin.App.Content;
 using Zephrin.App.Units;
 
@@ -44,7 +45,7 @@ internal static class LevelRules
         rules.Require(zone is not { Formations: [], Towers: [], Boss: null, Castle: null, Endless: EndlessRole.None }, "",
             "must hold an enemy");
         rules.Each(zone.Formations, "Formations", (group, its) => its.Require(group.Count > 0, "Count", "must be at least 1"));
-        rules.Each(zone.Towers, "Towers", (tower, its) => CheckBuilding(tower, Towers.MostSoldiers, its, ""));
+        rules.Each(zone.Towers, "Towers", (tower, its) => CheckBuilding(tower, Tower.MostSoldiers, its, ""));
         if (zone.Castle is { } castle)
             CheckBuilding(castle, Castle.MostSoldiers, rules, "Castle.");
         if (zone.Boss is { } boss)

@@ -6,6 +6,9 @@ namespace Modules.Zephrin.Combat.Components;
 /// <summary>An enemy tower or the castle, and the soldiers who stand on it.</summary>
 public struct Tower()
 {
+    /// <summary>One soldier and a ring of six fill the top of a tower. The castle has more room.</summary>
+    public const int MostSoldiers = 7;
+
     public int HP;
 
     /// <summary>Taken from <see cref="HP"/> when the battle starts.</summary>

@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Components;
 using Zephrin.Engine.Storage;
 
 namespace Modules.Zephrin.Combat.Optional;

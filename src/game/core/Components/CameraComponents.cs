@@ -17,7 +17,11 @@ public enum ShakeType
 }
 
 /// <summary>A framing rig: four side points that a camera following <paramref name="Group"/> keeps in view.</summary>
-public record struct CameraPoint(Transform North, Transform East, Transform South, Transform West, TargetGroup Group);
+public record struct CameraPoint(Transform North, Transform East, Transform South, Transform West, TargetGroup Group)
+{
+    /// <summary>The request to frame this rig through a camera.</summary>
+    public readonly SwitchCameraSignal SeenThrough(int camera) => new(camera, LookAt: Group.Transform, Follow: Group.Transform);
+}
 
 /// <summary>The rig frames the battle.</summary>
 public struct CombatStepTag;

@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Data;
 using Modules.Zephrin.Tutorial;
 
 namespace Modules.Zephrin.RemoteConfig;

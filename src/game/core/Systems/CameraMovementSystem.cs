@@ -1,5 +1,3 @@
-using Modules.Zephrin.Combat.Components;
-
 namespace Modules.Zephrin.CameraLogic;
 
 /// <summary>Stretches the framing rigs from the army's rear to its front during the battle.</summary>
@@ -10,15 +8,12 @@ public sealed class CameraMovementSystem(float runDeltaTime = 0.05f) : IRunSyste
     [Injected] private readonly Filter<AllyTag, SceneObjectView>.Without<DestroyTag> _allies = null!;
     [Injected] private readonly TimeService _time = null!;
 
-    private float _lastRunTime = float.NegativeInfinity;
+    private readonly Throttle _updates = new(runDeltaTime);
 
     public void Run()
     {
-        if (_battle.IsEmpty || _rigs.IsEmpty || _allies.IsEmpty || _time.Time - _lastRunTime < runDeltaTime)
-            return;
-
-        _lastRunTime = _time.Time;
-        UpdateCameraPosition();
+        if (!_battle.IsEmpty && !_rigs.IsEmpty && !_allies.IsEmpty && _updates.TryPass(_time.Time))
+            UpdateCameraPosition();
     }
 
     private void UpdateCameraPosition()

@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Data;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.LateGame;
 using Modules.Zephrin.LootboxMechanic;

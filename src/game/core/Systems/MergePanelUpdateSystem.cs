@@ -1,6 +1,3 @@
-using Modules.MergeMechanic.Components;
-using Modules.MergeMechanic.Data;
-
 namespace Modules.Zephrin.Core;
 
 /// <summary>Keeps the buy buttons' prices true, and each button enabled exactly while its purchase can be made.</summary>

@@ -1,4 +1,4 @@
-using Modules.MergeMechanic.Components;
+using Modules.MergeMechanic.Rooms;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.WorldMap;
 using Zephrin.Engine.Sound;
@@ -24,7 +24,7 @@ public sealed class SoundManagerSystem : IRunSystem
     [Injected] private readonly Filter<DestructableView, DisableSignal> _fallenBuildings = null!;
     [Injected] private readonly Filter<WorldMapLevelEnterSignal> _mapLeft = null!;
     [Injected] private readonly Filter<GetUnitRewardedSignal> _unitRewarded = null!;
-    [Injected] private readonly Filter<UpdateNewUnitPanelTag> _newUnitShown = null!;
+    [Injected] private readonly Filter<UnitRoom, UpdateNewUnitPanelTag> _newUnitShown = null!;
     [Injected] private readonly Filter<WorldMapLoadedSignal> _mapLoaded = null!;
     [Injected] private readonly Filter<DisableSignal> _disabled = null!;
     [Injected] private readonly Filter<TankTag>.Without<DisableTag, SellMergeUnitSignal> _tanks = null!;

@@ -16,7 +16,6 @@ public sealed class RateUs(Button accept, Button decline) : AUIEntity
     // A saved date is its ticks in UTC below two bits for its kind, of which the upper one marks a local time.
     private const long LocalTimeMark = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
-    private const float JingleDelay = 3;
 
     private World _world = null!;
 
@@ -52,8 +51,7 @@ public sealed class RateUs(Button accept, Button decline) : AUIEntity
     public void HideLayerAndShowRoundCompleted()
     {
         _world.Hide(ScreenLayers.RatePrompt);
-        _world.Show(Screens.RoundWon);
-        SoundManager.Play(Sounds.AnimationWinJingle, JingleDelay);
+        OnRoundCompletedEnter.ShowVictory(_world);
     }
 
     private static DateTime? LastDecline() =>

@@ -10,7 +10,7 @@ namespace Modules.Zephrin.Core;
 /// <param name="TargetX">How far it slides to the left; negative for a button at the right side.</param>
 public sealed record SideButtonParts(Button Button, Frame Frame, SceneObject Notification, float TargetX);
 
-/// <summary>A side button that slides off the screen to open its feature, and may carry a dot that calls for the player.</summary>
+/// <summary>A side button that slides off the screen to open its feature, and may carry a dot for attention.</summary>
 public abstract class SlidingSideButton(SideButtonParts parts) : AUIEntity
 {
     private bool _interactable = true;

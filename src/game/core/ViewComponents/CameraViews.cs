@@ -23,8 +23,7 @@ public sealed class CameraPointViewComponent : ViewComponent
         UpdateCameraTarget(entity);
     }
 
-    public void UpdateCameraTarget(Entity entity) =>
-        entity.Set(new SwitchCameraSignal(CameraIds.Merge, LookAt: Group.Transform, Follow: Group.Transform));
+    public static void UpdateCameraTarget(Entity entity) => entity.Set(entity.Get<CameraPoint>().SeenThrough(CameraIds.Merge));
 }
 
 /// <summary>The jolt for one strength of shake.</summary>

@@ -1,4 +1,3 @@
-using Modules.Zephrin.Components;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.UI;
 

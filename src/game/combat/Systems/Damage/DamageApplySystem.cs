@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Config;
 using Zephrin.Engine.Sound;
 

@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Components;
 using Zephrin.Engine.Animation;
 
 namespace Modules.Zephrin.Combat;

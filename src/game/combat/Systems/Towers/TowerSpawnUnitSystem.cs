@@ -1,6 +1,3 @@
-using Modules.MergeMechanic;
-using Modules.MergeMechanic.Components;
-using Modules.MergeMechanic.Data;
 using Modules.Zephrin.Core;
 
 namespace Modules.Zephrin.Combat;
@@ -29,15 +26,9 @@ public sealed class TowerSpawnUnitSystem : IRunSystem
 
     private Entity SpawnSoldier(in Tower tower, int index)
     {
-        var template = _views.GetRootObject(tower.UnitID)
-            ?? throw new InvalidOperationException($"There is no unit of kind {tower.UnitID} to put on a tower.");
-        var soldier = _world.SpawnPart(template, parent: null)
-            .Add<TargetReachedTag>().Add<InvincibleTag>()
-            .Add<UpdateUnitStatsSignal>().Add<LinkViewToMergeUnitTag>().Add<AssignTargetToNavMeshSignal>();
-
-        var post = tower.UnitSpawnPoint[index % tower.UnitSpawnPoint.Length];
-        soldier.Transform.Position = post.Position + PostOffsets[index % PostOffsets.Count];
-        soldier.Get<MergeUnit>().CurrentLevel = tower.UnitsLevel;
+        var post = tower.UnitSpawnPoint[index % tower.UnitSpawnPoint.Length].Position + PostOffsets[index % PostOffsets.Count];
+        var soldier = _world.SpawnFighter(_views, tower.UnitID, tower.UnitsLevel, post)
+            .Add<TargetReachedTag>().Add<InvincibleTag>().Add<UpdateUnitStatsSignal>().Add<AssignTargetToNavMeshSignal>();
         soldier.Get<CombatUnit>().AttackDistance += tower.AttackDistanceBuff;
         soldier.Get<CombatUnit>().AggroRadius += tower.AttackDistanceBuff;
         return soldier;

@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Components;
 using Modules.Zephrin.CameraLogic;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
@@ -77,10 +76,7 @@ public sealed class MergeStepToBattleStepSystem : IRunSystem
 
         Camera.Main.HitTestsScene = false;
         foreach (var rig in _battleRigs)
-        {
-            var army = rig.Get<CameraPoint>().Group.Transform;
-            _world.Send(new SwitchCameraSignal(_nextCameraID, LookAt: army, Follow: army));
-        }
+            _world.Send(rig.Get<CameraPoint>().SeenThrough(_nextCameraID));
 
         Camera.Main.Orthographic = _nextCameraIsOrtho;
         _world.Hide(ScreenLayers.Board);

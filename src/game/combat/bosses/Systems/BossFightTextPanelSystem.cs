@@ -30,9 +30,6 @@ public sealed class BossFightTextPanelSystem : IRunSystem
     private void SwitchTo(int camera)
     {
         foreach (var rig in _battleRigs)
-        {
-            var army = rig.Get<CameraPoint>().Group.Transform;
-            _world.Send(new SwitchCameraSignal(camera, LookAt: army, Follow: army));
-        }
+            _world.Send(rig.Get<CameraPoint>().SeenThrough(camera));
     }
 }

@@ -40,9 +40,6 @@ public sealed record UnitsReplaceRules : ReplacementTable;
 /// <summary>Turns copied units into manned towers.</summary>
 public sealed record TowerReplaceRule : ReplacementTable
 {
-    /// <summary>More do not fit on a tower.</summary>
-    public const int MostSoldiers = 7;
-
     [JsonIgnore]
     public Template<ViewElement> TowerView { get; init; } = null!;
 }

@@ -28,5 +28,14 @@ public static class SavedArmy
             TypedArrayPrefs.SetInts(keys.EnemyTowerSaveKey, army.Select(unit => unit.Amount));
             Prefs.Flush();
         }
+
+        /// <summary>The towers' amounts stay, for they are only read with an army.</summary>
+        public void ForgetArmy()
+        {
+            TypedArrayPrefs.SetInts(keys.TypeIDSaveKey, []);
+            TypedArrayPrefs.SetInts(keys.CurrentLevelSaveKey, []);
+            TypedArrayPrefs.SetVectors(keys.PositionSaveKey, []);
+            Prefs.Flush();
+        }
     }
 }

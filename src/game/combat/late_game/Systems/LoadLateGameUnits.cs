@@ -24,7 +24,7 @@ public sealed class LoadLateGameUnits : IRunSystem
     {
         if (!_resets.IsEmpty)
         {
-            _config.SaveArmy([]);
+            _config.ForgetArmy();
             _resets.DestroyAll();
         }
 
@@ -43,7 +43,7 @@ public sealed class LoadLateGameUnits : IRunSystem
 
     private bool CanBeSpawned(EnemyUnitTemplate unit) =>
         _views.IsBoardUnit(unit.ID - _config.EnemyUnitIDDelta, unit.Level)
-        && unit.Amount <= TowerReplaceRule.MostSoldiers
+        && unit.Amount <= Tower.MostSoldiers
         && unit.WorldPosition.Length() < FarthestPlace;
 
     private void Restore(EnemyUnitTemplate[] army)
