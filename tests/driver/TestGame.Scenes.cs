@@ -6,6 +6,10 @@ public sealed partial class TestGame
     /// <summary>The game scene's entity world.</summary>
     public World World => Startup?.World ?? throw new InvalidOperationException("The game scene is not running.");
 
+    /// <summary>The systems of the per-frame pass, and the configuration that they share.</summary>
+    public static SystemGroup Systems =>
+        Startup?.UpdateSystems ?? throw new InvalidOperationException("The game scene is not running.");
+
     public bool IsInGameScene => Startup is not null;
 
     private static EcsStartup? Startup =>
@@ -25,5 +29,14 @@ public sealed partial class TestGame
     {
         Host.Quit();
         Start();
+    }
+
+    /// <summary>Readies a system that no list holds, with all that the listed ones are given. The test runs it.</summary>
+    public SystemGroup Unlisted(ISystem system)
+    {
+        var group = new SystemGroup(World, "Unlisted").Add(system);
+        Systems.Add(group);
+        group.Init();
+        return group;
     }
 }

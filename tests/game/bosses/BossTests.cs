@@ -44,7 +44,7 @@ public sealed class BossTests
 
         Assert.True(game.WaitForResult(seconds: 1));
         Assert.Equal(1, SoundManager.TimesPlayed(voice.Death));
-        Assert.Equal(Systems().Shared<ChestConfig>().FinalCoinsAmount, game.World.All<CoinTag>().Count);
+        Assert.Equal(TestGame.Systems.Shared<ChestConfig>().FinalCoinsAmount, game.World.All<CoinTag>().Count);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Zephrin.Game.Tests.Bosses;
 
 public sealed class CoinAndChestTests
 {
-    private static ChestConfig Config => Systems().Shared<ChestConfig>();
+    private static ChestConfig Config => TestGame.Systems.Shared<ChestConfig>();
 
     [Fact]
     public void A_sale_scatters_coins_that_land_and_go()
@@ -50,11 +50,10 @@ public sealed class CoinAndChestTests
     {
         using var game = Battle(BossZone(10), [Soldier(0)]);
         var wallets = AppContainer.Require<WalletsFacade>();
-        var rewards = new SystemGroup(game.World, "Chest").Add(new ChestCoinsRewardSystem()).Inject(Config).Inject(wallets);
-        rewards.Init();
+        var rewards = game.Unlisted(new ChestCoinsRewardSystem());
         Assert.False(game.IsShown("Chest Timer"));
 
-        var chest = Systems().Systems().OfType<ChestControllSystem>().Single().SpawnChest();
+        var chest = TestGame.Systems.Systems().OfType<ChestControllSystem>().Single().SpawnChest();
         game.Wait(Config.LifeTime / 4);
         Assert.Equal(0.75f, game.Find("Chest Timer/Bar/Backdrop").Get<Image>().FillAmount, tolerance: 0.02f);
 

@@ -82,7 +82,7 @@ public sealed class EndlessGameTests
         }
 
         using var rare = Endless(zones, [Helicopter(0)], unitChance: 1);
-        var fallback = Systems().Shared<EmptyFieldListConfig>().EnemyUnitTemplate;
+        var fallback = TestGame.Systems.Shared<EmptyFieldListConfig>().EnemyUnitTemplate;
         var levels = fallback.Select(unit => unit.Level).Order().ToArray();
         rare.Attack();
 
@@ -104,7 +104,7 @@ public sealed class EndlessGameTests
             game.Attack();
             game.WaitUntil(() => game.World.Any<CombatInProgressTag>());
             Assert.Equal([6, 6, 8, 8],
-                game.Enemies().Where(unit => unit.Has<ActiveTag>()).Select(unit => unit.Get<MergeUnit>().TypeID).Order());
+                game.Enemies.Where(unit => unit.Has<ActiveTag>()).Select(unit => unit.Get<MergeUnit>().TypeID).Order());
             game.Retreat();
         }
     }
@@ -141,14 +141,14 @@ public sealed class EndlessGameTests
         {
             game.Attack();
             var boss = game.Boss.Get<CombatUnit>();
-            Assert.Equal(Systems().Shared<BossStatsConfig>().GetBossStats(step),
+            Assert.Equal(TestGame.Systems.Shared<BossStatsConfig>().GetBossStats(step),
                 (boss.DefaultHP, boss.AttackPower, boss.SplashAttackPower));
         }
 
         using var siege = Endless(ClonesAndCastle, [Sniper(0)], level);
         siege.Attack();
         var castle = siege.World.All<GateTag>().Single().Get<Tower>();
-        Assert.Equal(Systems().Shared<CastleStatsConfig>().GetCasteStats(step),
+        Assert.Equal(TestGame.Systems.Shared<CastleStatsConfig>().GetCasteStats(step),
             (castle.HP, castle.Units[1].Get<CombatUnit>().AttackPower));
     }
 

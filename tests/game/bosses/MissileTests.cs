@@ -1,4 +1,3 @@
-using Modules.MergeMechanic.Data;
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Config;
@@ -63,7 +62,7 @@ public sealed class MissileTests
     {
         using var game =
             Battle("""{ "Formations": [{ "Shape": "Line", "Kind": "Tank", "Count": 3 }] }""", [Soldier(0)], pause: 60);
-        var tanks = game.Enemies().OrderBy(tank => tank.Transform.Position.X).ToArray();
+        var tanks = game.Enemies.OrderBy(tank => tank.Transform.Position.X).ToArray();
         game.Attack();
         game.Wait(3);
         var whole = tanks[0].HP();
@@ -163,11 +162,7 @@ public sealed class MissileTests
     public void Reinforcements_join_the_fight_where_the_road_is_tapped_and_then_need_time()
     {
         using var game = Battle(LoneSoldier, [Soldier(0)], pause: 60);
-        var shared = Systems();
-        var spawner = new SystemGroup(game.World, "Reinforcements").Add(new ReinforcementsSpawnSystem())
-            .Inject(shared.Shared<ReinforcementsConfig>()).Inject(shared.Shared<UnitViewConfig>())
-                .Inject(shared.Shared<ParticlesConfig>());
-        spawner.Init();
+        var spawner = game.Unlisted(new ReinforcementsSpawnSystem());
         game.Attack();
         game.Wait(3);
         var place = new Vector3(3, 0, 1);

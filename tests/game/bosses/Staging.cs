@@ -31,9 +31,4 @@ internal static class Staging
         $$"""{ "Boss": { "Kind": {{kind}}, "Level": {{level}}, "At": [0, 3] } }""";
 
     public static float HP(this Entity entity) => entity.Has<Tower>() ? entity.Get<Tower>().HP : entity.Get<CombatUnit>().HP;
-
-    public static Entity[] Enemies(this TestGame game) => [.. game.World.GetFilter<Filter<CombatUnit, EnemyTag>>()];
-
-    public static SystemGroup Systems() =>
-        Stage.Roots.Select(root => root.Find<EcsStartup>()).OfType<EcsStartup>().Single().UpdateSystems!;
 }

@@ -3,6 +3,7 @@ using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
+using Zephrin.Engine.Physics;
 using Zephrin.Engine.Sound;
 using static Zephrin.Driver.BoardUnit;
 
@@ -70,6 +71,18 @@ public sealed class BattleTests
         var wounds = game.Enemies.Select(enemy => enemy.Get<CombatUnit>()).Select(unit => unit.DefaultHP - unit.HP).ToList();
         Assert.Single(wounds, 20f);
         Assert.Equal([0, 3, 20], wounds.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_blast_passes_over_a_collider_that_belongs_to_nobody()
+    {
+        using var game = TestGame.Against(Picket, [Artillery(1, level: 4)]);
+        var remains = new BoxCollider { Size = new Vector3(100), StopsBodies = false };
+        Stage.Spawn(new SceneObject("Remains") { Layer = GameLayers.Enemy }.With(remains));
+
+        game.Attack();
+
+        Assert.True(game.WaitForResult(seconds: 40));
     }
 
     [Fact]

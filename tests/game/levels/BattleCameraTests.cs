@@ -4,6 +4,7 @@ using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Storage;
+using Zephrin.Engine.Tweens;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Levels;
@@ -49,5 +50,28 @@ public sealed class BattleCameraTests
 
         game.Wait(1);
         Assert.True(Vector3.Distance(rest, Camera.Main.Transform.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void The_reset_cuts_back_to_the_board_and_leaves_the_blend_as_it_was()
+    {
+        using var game = TestGame.AtLevel(3);
+        var reset = game.Unlisted(new CameraResetSytem());
+        var rig = Camera.Main.Object.Get<CameraRig>();
+        var (blend, board) = (rig.BlendSeconds, game.Find($"Camera {CameraIds.Merge}").Get<RigCamera>());
+        game.Attack();
+        game.Wait(2);
+
+        // Inside a frame, as in a pass: the cut lasts only until the next one.
+        Tween.After(0, () =>
+        {
+            var request = game.World.Send(new SwitchCameraSignal(CameraIds.Merge, Follow: board.Follow));
+            request.Add<LevelSpawnedSignal>();
+            reset.Run();
+            request.Destroy();
+        });
+        game.Step(3);
+
+        Assert.Equal((board.FieldOfView, blend), (Camera.Main.FieldOfView, rig.BlendSeconds));
     }
 }

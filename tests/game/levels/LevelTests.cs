@@ -45,7 +45,8 @@ public sealed class LevelTests
     public void No_two_levels_of_the_campaign_have_the_same_formations()
     {
         var formations = Collection.Levels.Select(address => string.Join(' ',
-            Content.Load<LevelPlan>(address).Zones.SelectMany(zone => zone.Formations).Select(group => (group.Shape, group.Kind))));
+            Content.Load<LevelPlan>(address).Zones.SelectMany(zone => zone.Formations)
+                .Select(group => (group.Shape, group.Kind))));
 
         Assert.Equal(35, formations.Distinct().Count());
     }

@@ -61,6 +61,19 @@ public sealed class RoundFlowTests
     }
 
     [Fact]
+    public void A_loss_at_the_very_first_level_leads_to_another_try()
+    {
+        using var game = TestGame.Saved(1, [Soldier(0)]);
+        game.EditContent("levels/meadow_1", level => level["Strength"] = 5);
+        game.Start().StartRound();
+
+        Assert.False(game.PlayRound());
+
+        Assert.Equal((1, true), (game.LevelNumber, game.CanTap("Attack")));
+        Assert.Equal([Soldier(0)], game.Board);
+    }
+
+    [Fact]
     public void A_retreat_restarts_the_round_and_pays_nothing()
     {
         using var game = TestGame.AtLevel(3, [Soldier(0), Sniper(5)], coins: 70);

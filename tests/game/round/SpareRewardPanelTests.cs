@@ -27,6 +27,21 @@ public sealed class SpareRewardPanelTests
         Assert.Equal((balance, $"{balance}"), (game.Coins, panel.WalletText.Text));
     }
 
+    [Fact]
+    public void An_advert_left_early_leaves_a_way_on()
+    {
+        using var game = new TestGame().WithProgress(level: 1, coins: 1000).Start().StartRound();
+        Show(game.World);
+        game.WaitForRewardedAdvert();
+
+        game.Tap("Triple");
+        game.LeaveAdvert();
+        game.Tap("Skip", patience: 1);
+
+        game.WaitUntil(() => game.World.Any<NextLevelState>());
+        Assert.Equal(1000, game.Coins);
+    }
+
     private static RoundRewardMultiplierForAdPanel Show(World world)
     {
         var column = Column(

@@ -1,5 +1,6 @@
 using Modules.Root.ContainerComponentModel;
 using Modules.Zephrin.Core;
+using Zephrin.Engine.UI;
 
 namespace Zephrin.Game.Tests.Round;
 
@@ -38,5 +39,33 @@ public sealed class WalletTests
         game.Wait(1.2f);
 
         Assert.Equal(380, game.CoinsShown);
+    }
+
+    [Fact]
+    public void The_coins_of_a_panel_set_out_one_after_another_and_fade_as_they_arrive()
+    {
+        using var host = new TestHost();
+        Image[] coins = [new(), new()];
+        var panel = new CoinsAnimPanel
+        {
+            Coins = coins,
+            StartPosition = new Vector2(10, 0),
+            FinalPosition = new Vector2(300, 400),
+            FlySratyDelay = 0.2f,
+            FlyDelay = 0.4f,
+            FlyDuration = 1,
+        };
+        Stage.Spawn(Frame.New("Panel", new Canvas(), panel).WithChildren(coins.Select(coin => Frame.New("Coin", coin))));
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            panel.OnOpen();
+            host.Wait(0.4f);
+            Assert.Equal([true, false], coins.Select(coin => coin.Object.IsActive));
+            Assert.Equal((panel.StartPosition, 1), (coins[1].Frame.AnchoredPosition, coins[1].Alpha));
+
+            host.Wait(1.3f);
+            Assert.All(coins, coin => Assert.Equal((panel.FinalPosition, 0), (coin.Frame.AnchoredPosition, coin.Alpha)));
+        }
     }
 }

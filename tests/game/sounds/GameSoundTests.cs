@@ -43,6 +43,20 @@ public sealed class GameSoundTests
     }
 
     [Fact]
+    public void The_battle_music_ends_with_its_round_in_the_endless_game_too()
+    {
+        using var game = TestGame.Saved(36, [Soldier(0)]).WithSaved(PrefKeys.RateShown, 1).Start().StartRound();
+        game.Attack();
+        game.World.CreateState<RoundCompletedState>();
+
+        game.DeclineReward();
+        Assert.Equal(Sounds.Music.Combat, SoundManager.Music);
+        game.StartRound();
+
+        Assert.Equal((37, Sounds.Music.Menu), (game.LevelNumber, SoundManager.Music));
+    }
+
+    [Fact]
     public void An_engine_runs_while_a_vehicle_of_its_kind_is_there()
     {
         using var game = TestGame.AtLevel(3, [Tank(0), Tank(1, level: 1), Helicopter(2), Soldier(3)]);
