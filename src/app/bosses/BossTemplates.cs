@@ -11,7 +11,6 @@ using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Navigation;
 using Zephrin.Engine.Particles;
 using Zephrin.Engine.Physics;
-using Zephrin.Engine.UI;
 
 namespace Zephrin.App.Bosses;
 

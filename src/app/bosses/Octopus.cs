@@ -1,7 +1,6 @@
 using Zephrin.App.ModelKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.Animation;
-using Zephrin.Engine.Device;
 using Zephrin.Engine.Graphics;
 using static Zephrin.App.Bosses.BossParts;
 using static Zephrin.App.ModelKit.Palette;

@@ -5,12 +5,8 @@ using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.LateGame;
-using Zephrin.App.Levels;
-using Zephrin.App.Units;
-using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
-using static Zephrin.Game.Tests.Bosses.Staging;
 
 namespace Zephrin.Game.Tests.Bosses;
 

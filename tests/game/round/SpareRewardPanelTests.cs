@@ -30,7 +30,7 @@ public sealed class SpareRewardPanelTests
     [Fact]
     public void An_advert_left_early_leaves_a_way_on()
     {
-        using var game = new TestGame().WithProgress(level: 1, coins: 1000).Start().StartRound();
+        using var game = TestGame.AtLevel(1, coins: 1000);
         Show(game.World);
         game.WaitForRewardedAdvert();
 

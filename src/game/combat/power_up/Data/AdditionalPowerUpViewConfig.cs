@@ -16,7 +16,7 @@ public sealed record AdditionalPowerUpView
     public Template<ViewElement> View { get; init; } = null!;
 
     /// <summary>
-    /// It removes itself. If it is a <see cref="CustomazibleEffect"/>, its part 0 is made as wide as the blast.
+    /// It removes itself. If it is a <see cref="Core.CustomazibleEffect"/>, its part 0 is made as wide as the blast.
     /// </summary>
     [JsonIgnore]
     public Template<SceneObject> ImpactFX { get; init; } = null!;
