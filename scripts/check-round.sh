@@ -13,9 +13,9 @@ rehearsed() { sed -n "s/^$1 //p" "$scratch/places"; }
 
 # at NAME click|drag: does that where the rehearsal did.
 at() {
-    local place
-    read -ra place <<<"$(rehearsed "$1")"
-    "$2" "${place[@]}"
+  local place
+  read -ra place <<<"$(rehearsed "$1")"
+  "$2" "${place[@]}"
 }
 
 saved() { sed -n "s/^ *\"$1\": \(.*[^,]\),\?\$/\1/p" "$scratch/data/prefs.json" 2>/dev/null || true; }
@@ -23,16 +23,16 @@ is() { [ "$(saved "$1")" = "$2" ]; }
 
 # repeat NAME click|drag CONDITION...: a press that comes too early is lost, so it is made again until it shows in the save.
 repeat() {
-    local deadline=$((SECONDS + patience))
-    until "${@:3}"; do
-        ! has_ended 2>/dev/null || fail "the game ended before '$1'"
-        ((SECONDS < deadline)) || fail "'$1' had no effect"
-        at "$1" "$2"
-        for _ in {1..20}; do
-            "${@:3}" && return
-            sleep 0.05
-        done
+  local deadline=$((SECONDS + patience))
+  until "${@:3}"; do
+    ! has_ended 2>/dev/null || fail "the game ended before '$1'"
+    ((SECONDS < deadline)) || fail "'$1' had no effect"
+    at "$1" "$2"
+    for _ in {1..20}; do
+      "${@:3}" && return
+      sleep 0.05
     done
+  done
 }
 
 start_display

@@ -57,7 +57,7 @@ public sealed class GameScene
     /// <summary>Adds a screen, made on its first request. Its root gets a canvas and a screen script if it has none.</summary>
     public void AddScreen(ScreenId id, Template<SceneObject> template) => _screens.Add(id, () =>
     {
-        var root = Ordered(template(), DrawOrder.Of(id));
+        var root = Ordered(template(), DrawOrder.Of(id)).With(new SafeAreaFitter());
         return root.Find<ECSUIScreen>() ?? root.Add(new ECSUIScreen());
     });
 

@@ -4,16 +4,6 @@ using Zephrin.Engine.Graphics;
 
 namespace Zephrin.App.Units;
 
-/// <summary>The kinds of unit, numbered as the player's are in saves and levels.</summary>
-public enum UnitKind
-{
-    Soldier,
-    Sniper,
-    Artillery,
-    Tank,
-    Helicopter,
-}
-
 /// <summary>Which army's colour a model wears.</summary>
 public enum Army
 {
@@ -28,13 +18,13 @@ public static class UnitModels
 
     private static readonly Design[] Designs =
     [
-        new(["Rifleman", "Trooper", "Commando"], InfantryClips.Soldier, Smallest: 1, Largest: 1.12f,
+        new(InfantryClips.Soldier, Smallest: 1, Largest: 1.12f,
             (rank, side) => Rigs.Infantry(SoldierShapes.Uniform, rank, side)),
-        new(["Scout", "Marksman", "Deadeye"], InfantryClips.Sniper, Smallest: 1.04f, Largest: 1.2f,
+        new(InfantryClips.Sniper, Smallest: 1.04f, Largest: 1.2f,
             (rank, side) => Rigs.Infantry(SniperShapes.Uniform, rank, side)),
-        new(["Field Gun", "Howitzer", "Earthshaker"], VehicleClips.Artillery, Smallest: 0.95f, Largest: 1.08f, Rigs.Artillery),
-        new(["Light Tank", "Battle Tank", "Juggernaut"], VehicleClips.Tank, Smallest: 0.88f, Largest: 1.04f, Rigs.Tank),
-        new(["Chopper", "Gunship", "Sky Marshal"], HelicopterClips.Graph, Smallest: 0.9f, Largest: 0.98f, Rigs.Helicopter),
+        new(VehicleClips.Artillery, Smallest: 0.95f, Largest: 1.08f, Rigs.Artillery),
+        new(VehicleClips.Tank, Smallest: 0.88f, Largest: 1.04f, Rigs.Tank),
+        new(HelicopterClips.Graph, Smallest: 0.9f, Largest: 0.98f, Rigs.Helicopter),
     ];
 
     /// <summary>Makes a dormant look of a level from 0 to 8, and returns the script on its root.</summary>
@@ -82,5 +72,5 @@ public static class UnitModels
         : throw new ArgumentOutOfRangeException(nameof(level), level, "No such level.");
 
     private sealed record Design(
-        string[] TierNames, AnimationGraph Animation, float Smallest, float Largest, Func<Rank, Material, UnitRig> Assemble);
+        AnimationGraph Animation, float Smallest, float Largest, Func<Rank, Material, UnitRig> Assemble);
 }

@@ -2,9 +2,10 @@ namespace Zephrin.Engine.Cameras;
 
 /// <summary>A source of jolts that shake whatever camera the rig shows. Jolts add up.</summary>
 /// <param name="Strength">How far the camera is thrown, in world units. From 20 units away 0.1 is light and 0.5 violent.</param>
-/// <param name="Frequency">Swings in a second.</param>
-public sealed record Impulse(float Strength, float Seconds = 0.35f, float Frequency = 14)
+public sealed record Impulse(float Strength, float Seconds = 0.35f)
 {
+    private const float SwingsPerSecond = 14;
+
     private static List<Jolt> Jolts => BootScoped<List<Jolt>>.Value;
 
     public void Generate()
@@ -22,7 +23,7 @@ public sealed record Impulse(float Strength, float Seconds = 0.35f, float Freque
         {
             var age = Clock.Time - start;
             var left = 1 - age / source.Seconds;
-            var phase = age * source.Frequency * MathF.Tau;
+            var phase = age * SwingsPerSecond * MathF.Tau;
             offset += new Vector3(MathF.Sin(phase * 0.7f) * sideways, -MathF.Sin(phase), 0) * (source.Strength * left * left);
         }
         return offset;

@@ -1,13 +1,11 @@
 namespace Zephrin.Engine.Graphics;
 
 /// <summary>A soft patch on the ground beneath its object, standing in for its shadow where there is no shadow map.</summary>
+/// <param name="radius">Half its width, before the object's scale.</param>
 public sealed class BlobShadow(float radius) : Visual
 {
     private const float Lift = 0.02f;
     private const float FadeHeight = 8;
-
-    /// <summary>Half its width, before the object's scale.</summary>
-    public float Radius { get; set; } = radius;
 
     /// <summary>Its length along the object's forward direction, as a multiple of its width.</summary>
     public float Stretch { get; init; } = 1;
@@ -23,7 +21,7 @@ public sealed class BlobShadow(float radius) : Visual
             return;
 
         var world = Transform.WorldMatrix;
-        var size = Radius * new Vector3(world.M11, world.M12, world.M13).Length();
+        var size = radius * new Vector3(world.M11, world.M12, world.M13).Length();
         var ground = GroundHeight ?? world.M42;
         var height = world.M42 - ground;
         var centre = world.Translation with { Y = ground + Lift } + list.Lighting.SunDirection with { Y = 0 } * (size * 0.45f);

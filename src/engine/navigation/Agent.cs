@@ -5,6 +5,8 @@ namespace Zephrin.Engine.Navigation;
 /// <summary>Walks and turns its object across the <see cref="WalkableGround"/>, round obstacles and other agents.</summary>
 public sealed class Agent : Script, IWalker
 {
+    private const float Acceleration = 24;
+    private const float DegreesPerSecond = 360;
     private const float ArrivalDistance = 0.03f;
     private const float SecondsBetweenPlans = 0.4f;
 
@@ -16,11 +18,6 @@ public sealed class Agent : Script, IWalker
     private float _planAgainIn;
 
     public float Speed { get; set; } = 3.5f;
-
-    public float Acceleration { get; set; } = 24;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 360;
 
     /// <summary>In world units, whatever the object's scale.</summary>
     public float Radius { get; set; } = 0.3f;
@@ -34,7 +31,7 @@ public sealed class Agent : Script, IWalker
     /// <summary>Where it is going; none before it is sent, after it has arrived and after it has been disabled.</summary>
     public Vector3? Destination { get; private set; }
 
-    public Vector3 Velocity => new(_velocity.X, 0, _velocity.Y);
+    public Vector3 Velocity => _velocity.AtHeight();
 
     /// <summary>Whether it is enabled and has ground to walk on.</summary>
     public bool IsOnGround => IsActive && Crowd.Current.Map.Grounds.Count > 0;
@@ -62,7 +59,7 @@ public sealed class Agent : Script, IWalker
         if (IsStopped || Destination is not { } destination)
             return Vector2.Zero;
 
-        var goal = room.Nearest(Footprint.Flat(destination), position);
+        var goal = room.Nearest(destination.XZ(), position);
         var remaining = Vector2.Distance(position, goal);
         if (remaining <= ArrivalDistance)
         {
@@ -105,7 +102,7 @@ public sealed class Agent : Script, IWalker
         {
             var facing = _velocity + wish;
             var look = Quaternion.CreateFromAxisAngle(Axis.Up, MathF.Atan2(facing.X, facing.Y));
-            Transform.Rotation = Rotation.Towards(Transform.Rotation, look, TurnSpeed * seconds);
+            Transform.Rotation = Rotation.Towards(Transform.Rotation, look, DegreesPerSecond * seconds);
         }
     }
 
@@ -116,7 +113,7 @@ public sealed class Agent : Script, IWalker
             return;
 
         var map = Crowd.Current.Map;
-        var position = Footprint.Flat(Transform.Position);
+        var position = Transform.Position.XZ();
         map.Survey();
         Place(map.RoomFor(position, Radius), position);
     }
@@ -132,7 +129,7 @@ public sealed class Agent : Script, IWalker
     private void Place(in WalkingRoom room, Vector2 position)
     {
         var spot = room.Nearest(position, position);
-        var place = new Vector3(spot.X, room.Height, spot.Y);
+        var place = spot.AtHeight(room.Height);
         if (place != Transform.Position)
             Transform.Position = place;
     }

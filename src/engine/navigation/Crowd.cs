@@ -27,10 +27,10 @@ internal sealed class Crowd
         _walkers.Clear();
         foreach (var agent in _agents)
         {
-            var position = Footprint.Flat(agent.Transform.Position);
+            var position = agent.Transform.Position.XZ();
             var wish = agent.Plan(Map.RoomFor(position, agent.Radius), position, seconds);
             var rank = agent.IsStopped ? Walker.Post : agent.Destination is null ? Walker.Idler : agent.AvoidancePriority;
-            _walkers.Add(new Walker(position, Footprint.Flat(agent.Velocity), wish, agent.Radius, rank));
+            _walkers.Add(new Walker(position, agent.Velocity.XZ(), wish, agent.Radius, rank));
         }
 
         var walkers = CollectionsMarshal.AsSpan(_walkers);

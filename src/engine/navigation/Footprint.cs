@@ -3,17 +3,15 @@ namespace Zephrin.Engine.Navigation;
 /// <summary>A rectangle on the ground, along the world's axes. Its y is the world's z.</summary>
 internal readonly record struct Footprint(Vector2 Min, Vector2 Max)
 {
-    /// <summary>The footprint around a rectangle given in an object's own space.</summary>
-    public static Footprint Around(Transform transform, Vector3 center, Vector2 size)
+    /// <summary>The footprint around a rectangle that is centred on an object and given in its space.</summary>
+    public static Footprint Around(Transform transform, Vector2 size)
     {
         var matrix = transform.WorldMatrix;
-        var middle = Flat(Vector3.Transform(center, matrix));
-        var (across, along) = (Flat(matrix.X.AsVector3()), Flat(matrix.Z.AsVector3()));
+        var middle = matrix.Translation.XZ();
+        var (across, along) = (matrix.X.AsVector3().XZ(), matrix.Z.AsVector3().XZ());
         var half = (Vector2.Abs(across) * size.X + Vector2.Abs(along) * size.Y) / 2;
         return new Footprint(middle - half, middle + half);
     }
-
-    public static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
     /// <summary>Grown on every side, or shrunk to no less than its middle.</summary>
     public Footprint Grown(float margin)

@@ -16,10 +16,7 @@ internal sealed class GroundMap
     {
         _roads.Clear();
         foreach (var ground in Grounds)
-        {
-            var road = Footprint.Around(ground.Transform, ground.Center, ground.Size);
-            _roads.Add((road, ground.Transform.ToWorld(ground.Center).Y));
-        }
+            _roads.Add((Footprint.Around(ground.Transform, ground.Size), ground.Transform.Position.Y));
 
         _blocks.Clear();
         foreach (var obstacle in Obstacles)

@@ -8,15 +8,12 @@ public sealed class Obstacle : Script
 
     private Footprint? _placed;
 
-    /// <summary>The middle of the rectangle, in the object's own space.</summary>
-    public Vector3 Center { get; init; }
-
-    /// <summary>Width along x and depth along z.</summary>
+    /// <summary>Width along x and depth along z, around the object.</summary>
     public required Vector2 Size { get; init; }
 
     internal Footprint Locate()
     {
-        var now = Footprint.Around(Transform, Center, Size);
+        var now = Footprint.Around(Transform, Size);
         if (_placed is { } last && Vector2.Distance(last.Min, now.Min) + Vector2.Distance(last.Max, now.Max) < IgnoredShift)
             return last;
 

@@ -3,10 +3,7 @@ namespace Zephrin.Engine.Navigation;
 /// <summary>A level rectangle along the world's axes on which agents walk, less every enabled <see cref="Obstacle"/>.</summary>
 public sealed class WalkableGround : Script
 {
-    /// <summary>The middle of the surface, in the object's own space. Agents stand at its height.</summary>
-    public Vector3 Center { get; init; }
-
-    /// <summary>Width along x and length along z.</summary>
+    /// <summary>Width along x and length along z, around the object. Agents stand at its height.</summary>
     public required Vector2 Size { get; init; }
 
     protected internal override void OnEnabled() => Crowd.Current.Map.Grounds.Add(this);

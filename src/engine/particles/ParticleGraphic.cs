@@ -6,7 +6,7 @@ namespace Zephrin.Engine.Particles;
 /// <summary>Shows the particle effect on its object in the interface: flat and unlit, around its frame's pivot.</summary>
 public sealed class ParticleGraphic : Graphic
 {
-    public float PixelsPerUnit { get; init; } = 100;
+    private const float PixelsPerUnit = 100;
 
     protected internal override void Draw(in Easel easel)
     {

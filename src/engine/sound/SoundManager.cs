@@ -51,10 +51,10 @@ public static class SoundManager
     }
 
     /// <summary>Plays an effect unless as many as the cap group allows are playing.</summary>
-    public static void PlayCapped(string name, string capGroup, float volume = 1, float pitch = 1)
+    public static void PlayCapped(string name, string capGroup, float volume = 1)
     {
         if (!TryFind(Bank?.Caps, capGroup, "cap group", out var cap) || CountInCapGroup(capGroup) < cap)
-            Start(name, volume, pitch, capGroup);
+            Start(name, volume, pitch: 1, capGroup);
     }
 
     /// <summary>Plays one effect of the group, chosen by chance.</summary>
@@ -65,7 +65,7 @@ public static class SoundManager
     }
 
     /// <summary>Plays an effect round and round until its handle stops it.</summary>
-    public static SoundHandle PlayLoop(string name, float volume = 1, float pitch = 1) => Start(name, volume, pitch, loops: true);
+    public static SoundHandle PlayLoop(string name) => Start(name, volume: 1, pitch: 1, loops: true);
 
     /// <summary>Cross-fades to a piece of music. The one that is playing goes on undisturbed.</summary>
     public static void PlayMusic(string name)

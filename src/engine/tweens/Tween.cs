@@ -1,17 +1,5 @@
 namespace Zephrin.Engine.Tweens;
 
-/// <summary>What a looping tween does at the end of a cycle.</summary>
-public enum LoopMode
-{
-    Restart,
-
-    /// <summary>Every other cycle runs backwards.</summary>
-    Yoyo,
-
-    /// <summary>Each cycle adds its change to the one before. A sequence restarts instead.</summary>
-    Incremental,
-}
-
 /// <summary>A change over time, running from the moment it is made. <see cref="TweenOptions"/> has its settings.</summary>
 public abstract class Tween
 {
@@ -41,8 +29,6 @@ public abstract class Tween
     internal float DelaySeconds { get; set; }
 
     internal int LoopCount { get; set; } = 1;
-
-    internal LoopMode Mode { get; set; }
 
     internal Ease Shape { get; set; } = Ease.OutQuad;
 
@@ -174,7 +160,7 @@ public abstract class Tween
         for (; _cycle < cycle && IsActive; _cycle++)
         {
             Show(1);
-            if (Mode != LoopMode.Yoyo && IsActive)
+            if (IsActive)
                 Undo();
         }
         if (!IsActive)
@@ -187,13 +173,7 @@ public abstract class Tween
             Finish();
     }
 
-    private void Show(float time)
-    {
-        if (Mode == LoopMode.Yoyo && _cycle % 2 == 1)
-            time = 1 - time;
-        var progress = Shape.Evaluate(time);
-        Apply(Mode == LoopMode.Incremental && this is not Tweens.Sequence ? _cycle + progress : progress);
-    }
+    private void Show(float time) => Apply(Shape.Evaluate(time));
 
     private void Finish()
     {

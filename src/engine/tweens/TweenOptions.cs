@@ -17,12 +17,11 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Plays so many cycles in all.</summary>
-    public static T Loops<T>(this T tween, int count, LoopMode mode = LoopMode.Restart) where T : Tween
+    /// <summary>Plays so many cycles in all, each from the start.</summary>
+    public static T Loops<T>(this T tween, int count) where T : Tween
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
         tween.LoopCount = count;
-        tween.Mode = mode;
         return tween;
     }
 

@@ -7,6 +7,8 @@ public sealed class Dropdown : Control, IClickListener
     private const float MaxListHeight = Screen.Height * 0.45f;
     private const float ListPadding = 12;
 
+    private static readonly Color ChosenColor = Color.Hex(0xFFD83A);
+
     private SceneObject? _list;
 
     /// <summary>Shows the chosen option. The list's rows take their size of text from it.</summary>
@@ -16,8 +18,6 @@ public sealed class Dropdown : Control, IClickListener
     public Sprite? ListSprite { get; init; }
 
     public Color ListColor { get; init; } = Color.Hex(0x34407A);
-
-    public Color ChosenColor { get; init; } = Color.Hex(0xFFD83A);
 
     /// <summary>Told of every change of the index, by the player or by code.</summary>
     public Listeners<int> Changed { get; } = new();

@@ -1,12 +1,9 @@
 namespace Zephrin.Engine.UI;
 
-/// <summary>A number chosen along its frame's width. When not interactable it is a progress bar.</summary>
+/// <summary>A number chosen along its frame's width.</summary>
 public sealed class Slider : Control, IDragListener
 {
     private float _value;
-
-    /// <summary>Stretched from its parent's left side to the value.</summary>
-    public Frame? Fill { get; init; }
 
     /// <summary>Anchored at the value along its parent's width.</summary>
     public Frame? Handle { get; init; }
@@ -60,13 +57,6 @@ public sealed class Slider : Control, IDragListener
     private void Show()
     {
         var fraction = Max > Min ? (_value - Min) / (Max - Min) : 0;
-        if (Fill is not null)
-        {
-            Fill.Fit = Axes.None;
-            Fill.AnchorMin = Vector2.Zero;
-            Fill.AnchorMax = new Vector2(fraction, 1);
-        }
-
         if (Handle is not null)
             Handle.AnchorMin = Handle.AnchorMax = new Vector2(fraction, 0.5f);
     }

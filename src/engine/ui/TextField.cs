@@ -18,9 +18,6 @@ public sealed class TextField : Control
 
     public int MaxLength { get; init; } = 32;
 
-    /// <summary>Which characters it takes; without this, any.</summary>
-    public Func<char, bool>? Accepts { get; init; }
-
     public string Text
     {
         get => Label.Text;
@@ -68,7 +65,7 @@ public sealed class TextField : Control
             Text = Text[..^1];
         foreach (var character in Keyboard.Typed)
         {
-            if (Text.Length < MaxLength && !char.IsControl(character) && Accepts?.Invoke(character) != false)
+            if (Text.Length < MaxLength && !char.IsControl(character))
                 Text += character;
         }
 

@@ -193,11 +193,11 @@ public sealed class PointerTests : UITest
     public void A_text_field_takes_keys_only_while_it_has_the_focus()
     {
         var label = new Label();
-        var field = new TextField { Label = label, Accepts = char.IsDigit };
+        var field = new TextField { Label = label };
         Root.AddChild(Box(400, 80, label, field));
 
         Host.Tap(Screen.Center);
-        Type("12x3");
+        Type("123");
         Host.Host.Input.KeyDown(Input.Key.Backspace);
         Host.Tap(Vector2.Zero);
         Type("4");

@@ -25,6 +25,6 @@ internal static class Counting
     {
         label.Text = text;
         label.Calm();
-        label.Transform.ShakeScale(strength, 0.8f * interval, vibrato: 5);
+        label.Transform.ShakeScale(strength, 0.8f * interval, swingsPerSecond: 5);
     }
 }

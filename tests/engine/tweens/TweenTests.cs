@@ -1,6 +1,6 @@
 using Zephrin.Engine.Tweens;
 
-namespace Zephrin.Engine.Tests;
+namespace Zephrin.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable
 {
@@ -53,18 +53,15 @@ public sealed class TweenTests : IDisposable
         Assert.False(move.IsActive || pulse.IsActive);
     }
 
-    [Theory]
-    [InlineData(LoopMode.Restart, 0.25f, 1)]
-    [InlineData(LoopMode.Yoyo, 0.75f, 0)]
-    [InlineData(LoopMode.Incremental, 1.25f, 2)]
-    public void Loops_follow_their_mode(LoopMode mode, float inSecondCycle, float atEnd)
+    [Fact]
+    public void Each_loop_begins_at_the_start()
     {
-        _box.MoveBy(Axis.Right, 1).Ease(Ease.Linear).Loops(2, mode);
+        _box.MoveBy(Axis.Right, 1).Ease(Ease.Linear).Loops(2);
 
         _host.Wait(1.25f);
-        Assert.Equal(inSecondCycle, _box.Position.X, 0.001f);
+        Assert.Equal(0.25f, _box.Position.X, 0.001f);
         _host.Wait(1);
-        Assert.Equal(atEnd, _box.Position.X, 0.001f);
+        Assert.Equal(1, _box.Position.X, 0.001f);
     }
 
     [Fact]
@@ -147,7 +144,7 @@ public sealed class TweenTests : IDisposable
     {
         var (low, high, wildest) = (0f, 0f, 0f);
         _box.PunchPosition(Axis.Up, 0.5f);
-        _box.ShakeScale(0.25f, 0.5f, vibrato: 5).OnUpdate(() =>
+        _box.ShakeScale(0.25f, 0.5f, swingsPerSecond: 5).OnUpdate(() =>
         {
             (low, high) = (Math.Min(low, _box.Position.Y), Math.Max(high, _box.Position.Y));
             wildest = Math.Max(wildest, Vector3.Distance(Vector3.One, _box.LocalScale));

@@ -1,6 +1,6 @@
 using Zephrin.Engine.Cameras;
 
-namespace Zephrin.Engine.Tests;
+namespace Zephrin.Engine.Tests.Cameras;
 
 public sealed class CameraRigTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.UI;
 
-namespace Zephrin.Engine.Tests;
+namespace Zephrin.Engine.Tests.Animation;
 
 public sealed class AnimationTests : IDisposable
 {

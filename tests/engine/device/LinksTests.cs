@@ -1,6 +1,6 @@
 using Zephrin.Engine.Device;
 
-namespace Zephrin.Engine.Tests;
+namespace Zephrin.Engine.Tests.Device;
 
 public sealed class LinksTests
 {

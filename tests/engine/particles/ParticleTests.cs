@@ -1,7 +1,7 @@
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Particles;
 
-namespace Zephrin.Engine.Tests;
+namespace Zephrin.Engine.Tests.Particles;
 
 public sealed class ParticleTests : IDisposable
 {
