@@ -25,18 +25,18 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed)
     private const float RoadStart = Battlefield.BoardBack - 1;
     private const float RoadWidth = 2 * Battlefield.RoadHalfWidth;
 
-    public SceneObject Build()
+    public SceneObject Build(Landscape landscape)
     {
         var zones = ZoneLayout.Of(plan);
         var last = zones[^1];
         var roadEnd = last.Plan.Castle is null ? last.BoxBack + RunOut : last.Gate.Z;
         return new SceneObject("Level").WithChildren(
         [
-            Scenery.Build(plan.Landscape, last.Plan.Castle is null ? roadEnd : roadEnd + Castle.Depth, seed),
+            Scenery.Build(landscape, last.Plan.Castle is null ? roadEnd : roadEnd + Castle.Depth, seed),
             Ground(roadEnd),
             Border(roadEnd),
             .. zones.Select(Zone),
-            .. zones.SelectMany(Enemies),
+            .. zones.SelectMany(zone => Enemies(zone, landscape)),
 
             // The merge camera frames the rig that is bound last, which must be the board's.
             LevelCameras.BattleRig(),
@@ -76,7 +76,7 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed)
         });
     }
 
-    private IEnumerable<SceneObject> Enemies(ZoneLayout zone)
+    private IEnumerable<SceneObject> Enemies(ZoneLayout zone, Landscape landscape)
     {
         foreach (var (kind, level, position, _) in zone.Occupants.OfType<Defender>())
         {
@@ -86,10 +86,10 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed)
         }
 
         foreach (var (tower, position) in zone.Occupants.OfType<TowerSite>())
-            yield return Towers.Build(tower.Look, plan.Landscape, GarrisonOf(tower)).Object.At(position);
+            yield return Towers.Build(tower.Look, landscape, GarrisonOf(tower)).Object.At(position);
 
         if (zone.Plan.Castle is { } castle)
-            yield return Castle.Build(plan.Landscape, GarrisonOf(castle)).Object.At(zone.Gate);
+            yield return Castle.Build(landscape, GarrisonOf(castle)).Object.At(zone.Gate);
     }
 
     private Garrison GarrisonOf(BuildingPlan building) =>

@@ -13,7 +13,7 @@ internal sealed class LevelsFeature : GameFeature
 
     private readonly LevelsCollection _levels;
     private readonly GameplayCameraConfig _cameras;
-    private readonly Dictionary<string, LevelBuilder> _builders = [];
+    private readonly Dictionary<string, LevelPlan> _plans = [];
 
     public LevelsFeature(ContentLoader content)
     {
@@ -26,12 +26,12 @@ internal sealed class LevelsFeature : GameFeature
         void Load(string[] addresses, Action<LevelPlan, ContentRules> rules)
         {
             foreach (var address in addresses)
-                _builders[address] = new LevelBuilder(content.Load(address, rules), seed: _builders.Count);
+                _plans[address] = content.Load(address, rules);
         }
     }
 
     public override IEnumerable<(string Address, Template<SceneObject> Template)> Addresses =>
-        _builders.Select(level => (level.Key, (Template<SceneObject>)level.Value.Build));
+        _plans.Select((level, index) => (level.Key, (Template<SceneObject>)(() => Build(level.Value, seed: index))));
 
     public override void AddTo(GameScene scene)
     {
@@ -40,6 +40,13 @@ internal sealed class LevelsFeature : GameFeature
             ProviderOrder.LevelSpawner,
             new LevelSpawnerProvider(scene.Inject(_levels)) { LevelLoadingView = new CurtainWhileLoading() });
         LevelCameras.AddTo(scene);
+    }
+
+    // The ambience also goes round the campaign again, so an endless level looks the way it sounds.
+    private SceneObject Build(LevelPlan plan, int seed)
+    {
+        var counterpart = _plans[_levels.Levels[ProgressionInfo.CurrentLevel % _levels.Levels.Length]];
+        return new LevelBuilder(plan, seed).Build(plan.Landscape ?? counterpart.Landscape.GetValueOrDefault());
     }
 
     private static void Check(LevelsCollection levels, ContentRules rules, ContentLoader content)

@@ -6,7 +6,8 @@ namespace Zephrin.App.Levels;
 /// <summary>One file of <c>content/levels</c>.</summary>
 public sealed record LevelPlan
 {
-    public required Landscape Landscape { get; init; }
+    /// <summary>None in the endless game, which marches through the campaign's landscapes again.</summary>
+    public Landscape? Landscape { get; init; }
 
     /// <summary>
     /// The one number that makes the level harder: the merge level of its enemies. At 2.25 a quarter of them are of level 3

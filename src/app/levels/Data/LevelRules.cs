@@ -9,6 +9,7 @@ internal static class LevelRules
 {
     public static void CheckDesigned(LevelPlan level, ContentRules rules)
     {
+        rules.Require(level.Landscape is not null, "Landscape", "must be given");
         rules.Each(level.Zones, "Zones", (zone, its) =>
             its.Require(zone.Endless == EndlessRole.None, "Endless", "belongs in the endless game's levels only"));
         Check(level, rules);
@@ -16,6 +17,7 @@ internal static class LevelRules
 
     public static void CheckEndless(LevelPlan level, ContentRules rules)
     {
+        rules.Require(level.Landscape is null, "Landscape", "belongs in the campaign's levels only");
         rules.Require(level.Zones.Count(zone => zone.Endless == EndlessRole.Clones) == 1, "Zones",
             "must have one zone for clones");
         rules.Each(level.Zones, "Zones", (zone, its) =>
