@@ -1,6 +1,6 @@
 namespace Zephrin.App;
 
-/// <summary>The ground plan that every level shares. The ground is at height 0, and the road runs along +z through x = 0.</summary>
+/// <summary>The plan that every level shares. The ground is at height 0, and the road runs along +z through x = 0.</summary>
 public static class Battlefield
 {
     public const float TileSize = 2;

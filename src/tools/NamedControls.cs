@@ -17,7 +17,7 @@ public static class NamedControls
 
         void Collect(SceneObject member)
         {
-            if (!member.IsActive || member.Find<Canvas>() is { Enabled: false } || member.Find<CanvasGroup>() is { Alpha: 0 })
+            if (!member.IsActive || member.Find<Canvas>() is { Enabled: false } || member.Find<FrameGroup>() is { Alpha: 0 })
                 return;
 
             drawn.Add(member);

@@ -20,11 +20,11 @@ public sealed partial class TestGame
 
     public int UnlockedTiles => World.GetFilter<Filter<TileViewRef>.Without<LockedTag>>().Count;
 
-    public Vector2 SellPitPoint => Camera.Main.WorldToScreenPoint(World.All<SellPit>().First.Transform.Position);
+    public Vector2 SellPitPoint => Camera.Main.ToScreen(World.All<SellPit>().First.Transform.Position);
 
-    public Vector2 BarracksPoint => Camera.Main.WorldToScreenPoint(World.All<BarraksPit>().First.Transform.Position);
+    public Vector2 BarracksPoint => Camera.Main.ToScreen(World.All<BarraksPit>().First.Transform.Position);
 
-    public Vector2 TilePoint(int tile) => Camera.Main.WorldToScreenPoint(BoardTemplate.TilePlace(tile));
+    public Vector2 TilePoint(int tile) => Camera.Main.ToScreen(BoardTemplate.TilePlace(tile));
 
     /// <summary>The entity of the unit on a tile.</summary>
     public Entity UnitOn(int tile) =>

@@ -43,5 +43,5 @@ public sealed partial class TestGame
     }
 
     /// <summary>Where on the screen the badge of a region is, counted from 0 over the whole map.</summary>
-    public Vector2 RegionPoint(int region) => Camera.Main.WorldToScreenPoint(Map.Regions.ElementAt(region).IncomingView.Position);
+    public Vector2 RegionPoint(int region) => Camera.Main.ToScreen(Map.Regions.ElementAt(region).IncomingView.Position);
 }

@@ -19,7 +19,7 @@ public sealed partial class TestGame
     public void LaunchMissile(Vector3 at)
     {
         WaitForMissiles(1);
-        Tap(Camera.Main.WorldToScreenPoint(at));
+        Tap(Camera.Main.ToScreen(at));
     }
 
     public void WaitForMissiles(int count) => WaitUntil(() => IsShown("Missile Panel") && Missiles >= count, seconds: 20);

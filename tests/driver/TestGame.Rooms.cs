@@ -15,13 +15,14 @@ public sealed partial class TestGame
     /// <summary>The models, such as "Tank 5", that the first live picture in a piece shows.</summary>
     public static string[] ModelsIn(SceneObject piece)
     {
-        if (piece.FindInChildren<RawImage>()?.Texture is not RenderTexture picture || Camera.DrawingTo(picture) is not { } camera)
+        if (piece.FindInChildren<TextureImage>()?.Texture is not RenderTexture picture
+            || Camera.DrawingTo(picture) is not { } camera)
             return [];
 
         return [.. Stage.Objects.Where(model => model.IsActive && model.Find<UnitModel>() is { } found && Sees(found))
             .Select(model => model.Name)];
 
-        bool Sees(UnitModel model) => camera.CullingMask.Contains(model.Renderers[0].Object.Layer)
+        bool Sees(UnitModel model) => camera.SeenLayers.Contains(model.Renderers[0].Object.Layer)
             && Vector3.Distance(model.Transform.Position, camera.Transform.Position) < camera.Lighting!.HazeEnd;
     }
 

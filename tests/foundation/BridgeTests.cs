@@ -98,7 +98,7 @@ public sealed class BridgeTests : IDisposable
     [Fact]
     public void The_scaler_gives_a_camera_and_an_image_the_same_reduced_picture()
     {
-        var (camera, image) = (new Camera(), new RawImage());
+        var (camera, image) = (new Camera(), new TextureImage());
         var half = new MobilePlatformBasedResolutionFactorProvider { DefaultResolution = 0.5f };
 
         Stage.Spawn(Frame.New(

@@ -54,7 +54,7 @@ public static class BossTemplates
             {
                 Animator = root.Add(new Animator(design.Animation)),
                 ProjectileInitTransform = figure.FindNamed(PartNames.Muzzle)!.Transform,
-                Renderer = [.. figure.FindAllInChildren<MeshRenderer>()],
+                Renderer = [.. figure.FindAllInChildren<MeshVisual>()],
                 Appearances = design.Skins,
                 UseRagdoll = false,
                 UseRagdollOnSell = false,

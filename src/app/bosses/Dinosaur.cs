@@ -22,7 +22,7 @@ internal static class Dinosaur
     private static readonly Model BodyModel = new(() => Group(
         Sphere(1.05f, sides: 14, bands: 8).Scaled(1, 1.2f, 1).At(y: 0.65f),
         Sphere(0.84f, sides: 12, bands: 10).Painted(Cream)
-            .Painted(Cream.Shaded(0.88f), face => (int)MathF.Floor(face.Centre.Y * 4) % 2 == 0)
+            .Painted(Cream.Shaded(0.88f), face => (int)MathF.Floor(face.Center.Y * 4) % 2 == 0)
             .Scaled(0.95f, 1.15f, 0.75f).At(0, 0.52f, 0.52f),
         Group(4, index => Spike(0.34f).At(y: 1.3f).Turned(x: -35 - 24 * index).At(y: 0.6f))));
 

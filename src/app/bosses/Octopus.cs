@@ -17,7 +17,7 @@ internal static class Octopus
     private static readonly Model BodyModel = new(() => Group(
         Sphere(1, sides: 12).Scaled(1, 0.7f, 1),
         Torus(1.08f, 0.34f, sides: 16, tubeSides: 8).Painted(White with { Glow = 0.3f })
-            .Painted(Livery, face => MathF.Sin(4 * MathF.Atan2(face.Centre.X, face.Centre.Z) + MathF.PI / 4) > 0)
+            .Painted(Livery, face => MathF.Sin(4 * MathF.Atan2(face.Center.X, face.Center.Z) + MathF.PI / 4) > 0)
             .At(y: 0.25f)));
 
     private static readonly Model HeadModel = new(() => Group(

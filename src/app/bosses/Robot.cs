@@ -55,7 +55,7 @@ internal static class Robot
 
     private static readonly Model MortarArm = new(() => Sleeve().With(
         Lathe(12, (0.56f, -1.85f), (0.56f, -1.62f), (0.44f, -1.58f), (0.4f, -0.85f)).Painted(Gunmetal)
-            .Painted(Gold, face => face.Centre.Y < -1.6f),
+            .Painted(Gold, face => face.Center.Y < -1.6f),
         Cylinder(0.4f, 0.04f, sides: 12).Painted(Ink).At(y: -1.85f)));
 
     public static SceneObject Assemble(Material skin)

@@ -9,7 +9,7 @@ internal sealed class Cue(float at) : Flourish
 {
     private const float Seconds = 0.4f;
 
-    private CanvasGroup _group = null!;
+    private FrameGroup _group = null!;
     private bool _hasCome;
 
     /// <summary>The scale that it comes from.</summary>
@@ -19,7 +19,7 @@ internal sealed class Cue(float at) : Flourish
 
     protected override float Duration => at + Seconds;
 
-    protected override void OnCreated() => _group = Object.Add(new CanvasGroup());
+    protected override void OnCreated() => _group = Object.Add(new FrameGroup());
 
     protected override void Pose(float seconds)
     {

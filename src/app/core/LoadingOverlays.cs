@@ -33,7 +33,7 @@ internal static class LoadingOverlays
         text.Add(new TextAnimation(label, caption, $" {caption}.", $"  {caption}..", $"   {caption}..."));
 
         var overlay = Layer($"Loading {id}", back, picture, text);
-        entry = new LoadingScreenEditor(id, overlay.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false }), text);
+        entry = new LoadingScreenEditor(id, overlay.Add(new FrameGroup { Alpha = 0, BlocksPointer = false }), text);
         return overlay;
     }
 }

@@ -39,7 +39,7 @@ internal static class WalletScreen
     private sealed class Scatter(float flightTime) : Flourish
     {
         // In widths of a coin.
-        private readonly Vector2 _reach = Rng.Cosmetic.InsideUnitCircle() * 2.2f;
+        private readonly Vector2 _reach = Rng.Cosmetic.InDisc() * 2.2f;
 
         protected override float Duration => flightTime;
 

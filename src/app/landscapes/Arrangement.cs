@@ -23,8 +23,8 @@ internal sealed class Arrangement
     {
         (_land, _end, _random) = (land, length + Beyond, new RandomSource(seed));
         _plots = new Plots(Start, _end);
-        foreach (var (centre, radius) in Camp.Grounds)
-            _plots.Take(centre, radius);
+        foreach (var (center, radius) in Camp.Grounds)
+            _plots.Take(center, radius);
 
         // A castle may close the road, and its towers stand out beyond it.
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])

@@ -71,9 +71,9 @@ internal sealed class Diorama(Theme theme, Land land, Placement[] placements) : 
 
     private static void DrawShadow(DrawList list, Vector3 foot, float radius)
     {
-        var centre = foot + Axis.Up * 0.05f + list.Lighting.SunDirection.Flat() * (radius * 0.6f);
-        var color = (list.Lighting.Shade * new Color(0.25f, 0.25f, 0.4f)).WithAlpha(0.3f * (1 - list.HazeAt(centre)));
-        if (list.View.Sees(centre, radius))
-            list.Shadows.Quad(Paint.Disc, centre, Axis.Right * radius, Axis.Forward * radius, TextureArea.Whole, color);
+        var center = foot + Axis.Up * 0.05f + list.Lighting.SunDirection.Flat() * (radius * 0.6f);
+        var color = (list.Lighting.Shade * new Color(0.25f, 0.25f, 0.4f)).WithAlpha(0.3f * (1 - list.HazeAt(center)));
+        if (list.View.Sees(center, radius))
+            list.Shadows.Quad(Paint.Disc, center, Axis.Right * radius, Axis.Forward * radius, TextureArea.Whole, color);
     }
 }

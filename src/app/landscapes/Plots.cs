@@ -5,25 +5,25 @@ internal sealed class Plots(float start, float end)
 {
     private const float StripLength = 2;
 
-    private readonly List<(Vector2 Centre, float Radius)>?[] _strips =
+    private readonly List<(Vector2 Center, float Radius)>?[] _strips =
         new List<(Vector2, float)>?[(int)((end - start) / StripLength) + 1];
 
-    public void Take(Vector2 centre, float radius)
+    public void Take(Vector2 center, float radius)
     {
-        for (var strip = StripAt(centre.Y - radius); strip <= StripAt(centre.Y + radius); strip++)
-            (_strips[strip] ??= []).Add((centre, radius));
+        for (var strip = StripAt(center.Y - radius); strip <= StripAt(center.Y + radius); strip++)
+            (_strips[strip] ??= []).Add((center, radius));
     }
 
-    public bool IsFree(Vector2 centre, float radius)
+    public bool IsFree(Vector2 center, float radius)
     {
-        for (var strip = StripAt(centre.Y - radius); strip <= StripAt(centre.Y + radius); strip++)
+        for (var strip = StripAt(center.Y - radius); strip <= StripAt(center.Y + radius); strip++)
         {
             if (_strips[strip] is not { } plots)
                 continue;
 
             foreach (var plot in plots)
             {
-                if (Vector2.Distance(plot.Centre, centre) < plot.Radius + radius)
+                if (Vector2.Distance(plot.Center, center) < plot.Radius + radius)
                     return false;
             }
         }

@@ -62,7 +62,7 @@ internal static class ChestShapes
 
         Shape OnHeap(Shape piece)
         {
-            var place = scatter.InsideUnitCircle();
+            var place = scatter.InDisc();
             return piece.Turned(x: scatter.Range(-50f, 5), z: scatter.Range(-30f, 30))
                 .At(place.X * 0.85f, 0.34f - 0.22f * place.LengthSquared(), place.Y * 0.46f);
         }

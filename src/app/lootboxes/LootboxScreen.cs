@@ -102,7 +102,7 @@ internal static class LootboxScreen
         picture.Width,
         590,
         Sunburst(900, light.WithAlpha(0.5f)),
-        Frame.New("Chest", new RawImage(picture) { CatchesPointer = false })
+        Frame.New("Chest", new TextureImage(picture) { CatchesPointer = false })
             .Sized(picture.Width, picture.Height)
             .Pinned(Anchor.Bottom),
         ScreenEffects.Sparkles(280).Object,

@@ -25,7 +25,7 @@ internal static class Badges
     /// <summary>Sets a row of stars on a dark plate, against which every metal stands out.</summary>
     public static SceneObject OnPlate(this SceneObject stars)
     {
-        stars.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy.WithAlpha(0.9f))).Transform.SiblingIndex = 0;
+        stars.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy.WithAlpha(0.9f))).Transform.PlaceInParent = 0;
         return stars;
     }
 

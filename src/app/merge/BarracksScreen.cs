@@ -72,13 +72,13 @@ internal static class BarracksScreen
     private static ViewElement FloatingIcon(UnitPictures pictures) => UnitCard("Floating Unit", pictures, out var likeness)
         .Scaled(1.1f)
         .Turned(roll: 6)
-        .With(new CanvasGroup { BlocksPointer = false }, new FloatingBarracksUnitIconView(likeness))
+        .With(new FrameGroup { BlocksPointer = false }, new FloatingBarracksUnitIconView(likeness))
         .AsView();
 
     private static SceneObject UnitCard(string name, UnitPictures pictures, out UnitLikeness likeness)
     {
         var card = Frame.New(name, new Image(IconCard)).Sized(IconSize.X, IconSize.Y).WithChildren(
-            Frame.New("Portrait", new RawImage()).Sized(156, 156).Pinned(Anchor.Top).As(out RawImage picture),
+            Frame.New("Portrait", new TextureImage()).Sized(156, 156).Pinned(Anchor.Top).As(out TextureImage picture),
             Stars(46, out var stars).OnPlate().Pinned(Anchor.Bottom, y: 4));
         likeness = new UnitLikeness
         {

@@ -45,7 +45,7 @@ public static class BoardTemplate
 
         void Arrange(BoardLayout layout, bool isSeen)
         {
-            tray.Get<MeshRenderer>().Mesh = Tray[layout].Mesh;
+            tray.Get<MeshVisual>().Mesh = Tray[layout].Mesh;
             Move(barracks, layout.Barracks, isSeen, hop: 2);
             Move(pit, layout.SellPit, isSeen, hop: 2);
         }

@@ -31,7 +31,7 @@ internal sealed class PitMaw : Script, ITriggerHandler
             collider.Enabled = false;
 
         var look = model.Transform;
-        var bottom = Transform.Position + (Rng.Cosmetic.InsideUnitCircle() * 0.3f).AtHeight(-0.2f);
+        var bottom = Transform.Position + (Rng.Cosmetic.InDisc() * 0.3f).AtHeight(-0.2f);
         var tumble = new Vector3(Rng.Cosmetic.Range(120f, 220f), Rng.Cosmetic.Range(-180f, 180f), 0);
         look.JumpTo(bottom, height: 0.8f, jumps: 1, FallSeconds);
         look.RotateBy(tumble, FallSeconds).Ease(Ease.InQuad);

@@ -45,7 +45,7 @@ internal static class TileTemplate
         SceneObject Look(string name, Color color, int rank)
         {
             var look = Slab.Part(name, Materials.Ground, new(0, rank * Hair, 0)).Scaled(1 + rank * Hair);
-            look.Get<MeshRenderer>().Color = color;
+            look.Get<MeshVisual>().Color = color;
             return tile.AddChild(look);
         }
     }

@@ -15,8 +15,8 @@ internal sealed class TileTints(IEnumerable<SceneObject> tiles) : ViewComponent
     private static readonly Color[] Kinds =
         [Color.Hex(0xFFF6DC), Color.Hex(0xD9AEFF), Color.Hex(0xFFA35C), Color.Hex(0x9BEBDC), Color.Hex(0xFFAFC8)];
 
-    private readonly MeshRenderer[] _slabs =
-        [.. tiles.Select(tile => tile.Get<TileViewComponent>().DefaultView.Get<MeshRenderer>())];
+    private readonly MeshVisual[] _slabs =
+        [.. tiles.Select(tile => tile.Get<TileViewComponent>().DefaultView.Get<MeshVisual>())];
 
     private Filter? _units;
 

@@ -24,7 +24,7 @@ internal static class MissionsScreen
         var count = Math.Min(config.MaxMissionsAmountPerDay, config.Missions.Count);
         var half = DailyMissions.HalfOf(count);
         var listHeight = count * (MissionRow.Height + RowSpacing) - RowSpacing;
-        var unit = new RawImage(unitPicture) { CatchesPointer = false };
+        var unit = new TextureImage(unitPicture) { CatchesPointer = false };
         var lootbox = Art(Icon.Chest, ChestSize).Named("Lootbox Reward");
 
         var bar = ProgressBar(Ink.Green, BarWidth, 56, out var fill)

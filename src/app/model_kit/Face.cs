@@ -13,7 +13,7 @@ public readonly record struct Face(Corner A, Corner B, Corner C)
 {
     public Corner[] Corners => [A, B, C];
 
-    public Vector3 Centre => (A.Position + B.Position + C.Position) / 3;
+    public Vector3 Center => (A.Position + B.Position + C.Position) / 3;
 
     /// <summary>The way that the triangle itself faces, however its corners are shaded.</summary>
     public Vector3 Normal => Vector3.Normalize(Span);

@@ -12,7 +12,7 @@ public sealed class Model(Func<Shape> describe)
 
     /// <summary>A new object that shows the model. The model's origin is its joint.</summary>
     public SceneObject Part(string name, Material material, Vector3 at = default) =>
-        Parts.Pivot(name, at).With(new MeshRenderer(Mesh, material));
+        Parts.Pivot(name, at).With(new MeshVisual(Mesh, material));
 }
 
 /// <summary>A family of models, such as one for each level, each built at most once. Keep it in a static field.</summary>

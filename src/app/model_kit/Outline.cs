@@ -20,9 +20,9 @@ public static class Outline
 
     /// <summary>The corner's radius must be less than half the width and the depth.</summary>
     public static IEnumerable<(float, float)> RoundedRectangle(float width, float depth, float corner, int steps = 3) =>
-        Rectangle(width - 2 * corner, depth - 2 * corner).SelectMany((centre, quarter) => Enumerable.Range(0, steps + 1)
+        Rectangle(width - 2 * corner, depth - 2 * corner).SelectMany((center, quarter) => Enumerable.Range(0, steps + 1)
             .Select(step => float.SinCosPi((quarter + (float)step / steps) / 2))
-            .Select(turn => (centre.Item1 + turn.SinPi * corner, centre.Item2 + turn.CosPi * corner)));
+            .Select(turn => (center.Item1 + turn.SinPi * corner, center.Item2 + turn.CosPi * corner)));
 
     internal static Vector2[] Clockwise(IEnumerable<(float, float)> outline)
     {

@@ -16,5 +16,5 @@ public static class Parts
 
     /// <summary>Shows a shape that exists only once, such as a level's merged scenery. Its mesh is not kept.</summary>
     public static SceneObject Part(this Shape shape, string name, Material material, Vector3 at = default) =>
-        Pivot(name, at).With(new MeshRenderer(shape.ToMesh(), material));
+        Pivot(name, at).With(new MeshVisual(shape.ToMesh(), material));
 }

@@ -26,7 +26,7 @@ internal static class PiggyBankScreen
                     Backdrop(Skin.Well),
                     Art(Skin.Glow, 720).Tinted(Ink.Pink),
                     Art(Skin.Rays, 720).Tinted(Ink.Gold).Keep(out var backlight),
-                    Frame.New("Pig", new RawImage(picture) { CatchesPointer = false })
+                    Frame.New("Pig", new TextureImage(picture) { CatchesPointer = false })
                         .Sized(picture.Width, picture.Height)
                         .Pinned(Anchor.Center, y: Space.Wide)),
                 ProgressBar(Ink.Gold, 700, 88, out var filling)

@@ -15,7 +15,7 @@ internal static class MissileTemplates
 {
     private static readonly Model MissileModel = new(() => Group(
         Lathe(10, (0.2f, -1.7f), (0.33f, -1.3f), (0.36f, -0.85f), (0.34f, -0.6f), (0.2f, -0.22f), (0, 0))
-            .Painted(White with { Glow = 0.4f }).Painted(Ally, face => face.Centre.Y > -0.6f),
+            .Painted(White with { Glow = 0.4f }).Painted(Ally, face => face.Center.Y > -0.6f),
         Cylinder(0.37f, 0.12f).Painted(Gold).At(y: -0.66f),
         Plaque(0.07f, 0, (0.3f, -1.1f), (0.7f, -1.55f), (0.7f, -1.9f), (0.2f, -1.65f)).Painted(Ally).Ring(4),
         Lathe(6, (0, -2.9f), (0.26f, -2), (0.15f, -1.7f)).Graded(Ember, Lamp)).AlongZ());

@@ -44,7 +44,7 @@ internal sealed class Exhibit(UnitKind kind, int level) : Script
     {
         var (min, max) = (Vector3.Zero, Vector3.Zero);
         var toCamera = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Showcase.CameraTilt));
-        foreach (var part in model.Object.FindAllInChildren<MeshRenderer>(includeInactive: false).Where(part => part.Enabled))
+        foreach (var part in model.Object.FindAllInChildren<MeshVisual>(includeInactive: false).Where(part => part.Enabled))
         {
             var matrix = part.Transform.WorldMatrix * toCamera;
             foreach (var vertex in part.Mesh.Vertices)

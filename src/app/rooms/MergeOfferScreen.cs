@@ -54,7 +54,7 @@ internal static class MergeOfferScreen
         string name, Sprite skin, RenderTexture picture, out Image[] stars, params IEnumerable<SceneObject> behind)
     {
         var size = picture.Width;
-        var unit = Stack(size, size, [.. behind, Frame.New("Picture", new RawImage(picture)).Stretched()]);
+        var unit = Stack(size, size, [.. behind, Frame.New("Picture", new TextureImage(picture)).Stretched()]);
         return Stack(
             size + Space.Wide,
             size * 1.24f + Space.Wide,

@@ -25,7 +25,7 @@ internal static class NewUnitRoom
         main.FieldOfView = Showcase.FieldOfView(PreviewFrameSize, Showcase.CameraDistance + UnitRoomSystem.PreviewPullBack);
 
         // Only the large picture has room for the podium.
-        main.CullingMask = LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
+        main.SeenLayers = LayerSet.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
 
         var areas = tiers.Select((picture, tier) => AddArea(room, tier, picture)).ToArray();
         return room.With(new UnitRoomComponent(new UnitRoom

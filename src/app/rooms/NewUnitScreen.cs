@@ -43,8 +43,8 @@ internal static class NewUnitScreen
                 CardWidth,
                 CardHeight,
                 Backdrop(KnownCard).As(out Image background),
-                Frame.New("Picture", new RawImage(picture)).Sized(TierPictureSize, TierPictureSize)
-                    .Pinned(Anchor.Top, y: -Space.Tight).As(out RawImage render),
+                Frame.New("Picture", new TextureImage(picture)).Sized(TierPictureSize, TierPictureSize)
+                    .Pinned(Anchor.Top, y: -Space.Tight).As(out TextureImage render),
                 Text("", TextSize.Small).Sized(CardWidth - Space.Gap, 50).Pinned(Anchor.Bottom, y: Space.Gap).As(out Label name))
             .WithOverlay(Art(Icon.ArrowRight, 50).Named("Link").Keep(out var link), Anchor.Right, CardGap / 2);
 

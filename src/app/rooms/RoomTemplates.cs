@@ -37,8 +37,8 @@ internal static class RoomTemplates
             Lens(out var to, next),
             Lens(out var photo));
         from.Enabled = to.Enabled = false;
-        to.CullingMask = LayerMask.Of(GameLayers.ShowcaseNext);
-        photo.CullingMask = LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
+        to.SeenLayers = LayerSet.Of(GameLayers.ShowcaseNext);
+        photo.SeenLayers = LayerSet.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
 
         return room.With(new MergePopupRoomView(new MergePopupUnitRoom
         {

@@ -19,7 +19,7 @@ internal sealed class RoomsFeature(ContentLoader content) : GameFeature
     {
         var offered = Square(OfferButtons.PictureSize);
         scene.Hud.Add(
-            HudSlot.GetUnitPicture, () => Frame.New("Picture", new RawImage(offered) { CatchesPointer = false }).Stretched());
+            HudSlot.GetUnitPicture, () => Frame.New("Picture", new TextureImage(offered) { CatchesPointer = false }).Stretched());
 
         var (current, next) = (Square(MergeOfferScreen.CurrentSize), Square(MergeOfferScreen.NextSize));
         scene.AddScreen(Screens.MergeOffer, () => MergeOfferScreen.Build(current, next));

@@ -60,7 +60,7 @@ public static class Showcase
             Enabled = target is not null,
             Target = target,
             FieldOfView = FieldOfView(FrameSize, CameraDistance),
-            CullingMask = LayerMask.Of(GameLayers.Showcase),
+            SeenLayers = LayerSet.Of(GameLayers.Showcase),
             Background = Color.White.WithAlpha(0),
             Lighting = Light,
             NearClip = 1,

@@ -21,7 +21,7 @@ internal static class UnitWindowLayout
             Art(Skin.Glow, 1500).Tinted(Ink.Blue.WithAlpha(0.8f)),
             Art(Skin.Rays, 1350).Tinted(Ink.Gold.WithAlpha(0.75f)).As(out Image backlight),
             Art(Skin.Glow, 760).Tinted(Ink.Cream).With(new Pulse { Period = 2 }),
-            Frame.New("Picture", new RawImage(picture)).Sized(PictureSize, PictureSize).As(out RawImage render),
+            Frame.New("Picture", new TextureImage(picture)).Sized(PictureSize, PictureSize).As(out TextureImage render),
             ScreenEffects.Sparkles(380).Object);
 
         var content = Column(

@@ -23,8 +23,8 @@ public sealed class GameScene
     private GameScene()
     {
         var eye = Add(new SceneObject("Main Camera"));
-        var showcases = LayerMask.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
-        MainCamera = eye.Add(new Camera { IsMain = true, CullingMask = ~showcases });
+        var showcases = LayerSet.Of(GameLayers.Showcase, GameLayers.ShowcaseNext);
+        MainCamera = eye.Add(new Camera { IsMain = true, SeenLayers = ~showcases });
         Rig = eye.Add(new CameraRig());
     }
 

@@ -87,7 +87,8 @@ internal static class ShopScreen
         var stars = Stars(48, out var images);
         images.ShowLevel(Icon.TierStars, unit.Level);
         return Tile(
-            Frame.New("Portrait", new RawImage(pictures.Portrait(unit.ID, unit.Level)) { CatchesPointer = false }).Stretched(),
+            Frame.New("Portrait", new TextureImage(pictures.Portrait(unit.ID, unit.Level)) { CatchesPointer = false })
+                .Stretched(),
             stars.Pinned(Anchor.Bottom, y: -Space.Tight),
             Text($"×{unit.Amount}").Pinned(Anchor.TopRight, y: Space.Tight / 2));
     }

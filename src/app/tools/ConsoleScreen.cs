@@ -25,7 +25,7 @@ internal static class ConsoleScreen
         var entries = Column(Space.Tight, [.. Progress(), .. Units(stats), .. Cameras(boardCamera), .. Display(frameRate, log)]);
         var list = Scrolling(entries).Sized(Space.PopupContent, 1380).As(out ScrollView scroll);
         var console = Popup("Console", Skin.PurpleRibbon, list).WithCloseButton(out var close);
-        var canvas = console.Add(new CanvasGroup());
+        var canvas = console.Add(new FrameGroup());
         return console.With(new CheatConsoleView { Canvas = canvas, Scrollrect = scroll, CloseButton = close });
     }
 

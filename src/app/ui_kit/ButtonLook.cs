@@ -20,6 +20,6 @@ internal sealed class ButtonLook(Image face, Frame content) : Script
 
         _sunk = !_sunk;
         face.Frame.Stretch(new Margins(Top: _sunk ? Depth : 0));
-        content.AnchoredPosition = new Vector2(0, _sunk ? -Depth : 0);
+        content.AnchorOffset = new Vector2(0, _sunk ? -Depth : 0);
     }
 }

@@ -80,7 +80,7 @@ public sealed class Bob : Flourish
     public Vector2 Reach { get; init; } = new(0, 16);
     public float Period { get; init; } = 1.6f;
 
-    protected override void OnCreated() => _rest = Object.Frame.AnchoredPosition;
+    protected override void OnCreated() => _rest = Object.Frame.AnchorOffset;
 
-    protected override void Pose(float seconds) => Object.Frame.AnchoredPosition = _rest + Reach * Swing(seconds, Period);
+    protected override void Pose(float seconds) => Object.Frame.AnchorOffset = _rest + Reach * Swing(seconds, Period);
 }

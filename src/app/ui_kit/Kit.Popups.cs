@@ -7,12 +7,14 @@ public static partial class Kit
     private const string PanelName = "Panel";
 
     /// <summary>A titled panel around a column of pieces that springs in over the dimmed screen.</summary>
-    public static SceneObject Popup(string title, params IEnumerable<SceneObject> pieces) => Popup(title, Skin.GoldRibbon, pieces);
+    public static SceneObject Popup(string title, params IEnumerable<SceneObject> pieces) =>
+        Popup(title, Skin.GoldRibbon, pieces);
 
     /// <inheritdoc cref="Popup(string, IEnumerable{SceneObject})"/>
     public static SceneObject Popup(string title, Sprite ribbon, params IEnumerable<SceneObject> pieces)
     {
-        var layout = new ColumnLayout { Spacing = Space.Gap, Padding = new Margins(Space.Wide, 116, Space.Wide, Space.Wide + Space.Gap) };
+        var padding = new Margins(Space.Wide, 116, Space.Wide, Space.Wide + Space.Gap);
+        var layout = new ColumnLayout { Spacing = Space.Gap, Padding = padding };
         var panel = Frame.New(PanelName, new Image(Skin.Panel), layout, new SpringIn())
             .Sized(Space.PopupContent + 2 * Space.Wide)
             .WithChildren(pieces)

@@ -51,7 +51,7 @@ internal static class ArtilleryShapes
             Mouth(0.165f, 0.2f, BarrelLength(tier), Steel)),
         _ => Group(
             Lathe(10, (0, -0.42f), (0.18f, -0.36f), (0.255f, -0.18f), (0.24f, 0.2f), (0.18f, 0.8f))
-                .AlongZ().Painted(Side).Painted(Gunmetal, face => face.Centre.Z > 0.2f),
+                .AlongZ().Painted(Side).Painted(Gunmetal, face => face.Center.Z > 0.2f),
             Tube(0.27f, -0.22f, -0.15f, sides: 10).Painted(Gold),
             Tube(0.26f, 0.18f, 0.24f, sides: 10).Painted(Gold),
             Star(0.12f, White).At(0, 0.243f, 0.01f),
@@ -68,7 +68,7 @@ internal static class ArtilleryShapes
     private static Shape Shells() => Group(
         Box(0.28f, 0.08f, 0.18f).Painted(Olive),
         Lathe(5, (0.065f, 0), (0.065f, 0.16f), (0, 0.28f))
-            .Painted(Brass).Painted(Ember, face => face.Centre.Y > 0.16f).Row(2, x: 0.135f));
+            .Painted(Brass).Painted(Ember, face => face.Center.Y > 0.16f).Row(2, x: 0.135f));
 
     /// <summary>The right half of the shield, with an edging of trim along its top.</summary>
     private static Shape Plate(Rank rank)

@@ -43,13 +43,13 @@ internal static class HelicopterShapes
         var hull = Lathe(10,
                 (0, -0.46f), (0.2f, -0.38f), (0.33f, -0.15f), (0.35f, 0.1f), (0.3f, 0.32f), (0.17f, 0.49f), (0, 0.54f))
             .AlongZ().Painted(Side)
-            .Painted(SideDark, face => face.Centre.Y < -0.15f)
-            .Painted(Glass, face => face.Centre is { Z: > 0.1f, Y: > 0.04f });
+            .Painted(SideDark, face => face.Center.Y < -0.15f)
+            .Painted(Glass, face => face.Center is { Z: > 0.1f, Y: > 0.04f });
         return tier switch
         {
             Rank.Khaki => hull,
-            Rank.Steel => hull.Painted(Steel, face => face.Centre.Z > 0.49f).Scaled(0.92f, 1, 1.15f),
-            _ => hull.Painted(Gold, face => face.Centre.Z > 0.49f).Scaled(1.08f, 1.04f, 1.18f),
+            Rank.Steel => hull.Painted(Steel, face => face.Center.Z > 0.49f).Scaled(0.92f, 1, 1.15f),
+            _ => hull.Painted(Gold, face => face.Center.Z > 0.49f).Scaled(1.08f, 1.04f, 1.18f),
         };
     }
 
@@ -70,7 +70,7 @@ internal static class HelicopterShapes
 
     private static Shape Pod(float radius, Coat coat) =>
         Lathe(6, (radius, -0.2f), (radius, 0.17f), (0, 0.32f)).AlongZ()
-            .Painted(coat).Painted(Ember, face => face.Centre.Z > 0.17f);
+            .Painted(coat).Painted(Ember, face => face.Center.Z > 0.17f);
 
     private static Shape Engine(Rank rank) =>
         Lathe(6, (0.07f, -0.3f), (0.08f + 0.025f * rank.Tier, -0.12f), (0.08f + 0.02f * rank.Tier, 0.12f)).AlongZ()

@@ -27,7 +27,7 @@ internal static class InfantryShapes
     /// <summary>From the hips to the neck, with a belt.</summary>
     public static Shape Torso(Coat belt) =>
         Lathe(6, (0.19f, -0.02f), (0.2f, 0.06f), (0.185f, 0.31f)).Scaled(1, 1, 0.78f)
-            .Painted(Cloth).Painted(belt, face => face.Centre.Y < 0.06f);
+            .Painted(Cloth).Painted(belt, face => face.Center.Y < 0.06f);
 
     /// <summary>The bare head, open at the top where the hat sits.</summary>
     public static Shape Face() => Group(

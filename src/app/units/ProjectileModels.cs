@@ -18,7 +18,7 @@ public static class ProjectileModels
     private static readonly Model TankRoundModel = new(() => Streak(0.15f, 0.9f, Flame, Ember));
 
     private static readonly Model RocketModel = new(() => Group(
-        Lathe(6, (0.075f, -0.22f), (0.085f, 0.14f), (0, 0.32f)).Painted(White).Painted(Ember, face => face.Centre.Y > 0.14f),
+        Lathe(6, (0.075f, -0.22f), (0.085f, 0.14f), (0, 0.32f)).Painted(White).Painted(Ember, face => face.Center.Y > 0.14f),
         Plaque(0.02f, 0, (0.06f, -0.02f), (0.19f, -0.25f), (0.06f, -0.2f)).Painted(Ember).Ring(4),
         Lathe(5, (0, -0.75f), (0.09f, -0.33f), (0.05f, -0.22f)).Graded(Ember, Lamp)).AlongZ());
 

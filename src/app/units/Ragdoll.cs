@@ -21,7 +21,7 @@ public static class Ragdoll
         var colliders = new Collider[pieces.Count];
         foreach (var (index, (part, hangsFrom)) in pieces.Index())
         {
-            var mesh = part.Get<MeshRenderer>().Mesh;
+            var mesh = part.Get<MeshVisual>().Mesh;
             colliders[index] = part.Add(new BoxCollider
             {
                 Center = (mesh.Min + mesh.Max) / 2,

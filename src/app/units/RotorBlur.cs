@@ -15,7 +15,7 @@ internal sealed class RotorBlur : Visual
     public override void Draw(DrawList list)
     {
         var flies = _animator is { Enabled: true, State: not (AnimatorNames.Parked or UnitAnimation.Death) };
-        if (flies && Object.Get<MeshRenderer>().Enabled)
+        if (flies && Object.Get<MeshVisual>().Enabled)
             list.Add(HelicopterShapes.Blur.Mesh, Materials.Veil, Transform.WorldMatrix, Faint);
     }
 

@@ -38,13 +38,13 @@ internal static class SniperShapes
     /// <summary>Curled up at the sides, and short behind so that it does not hide the cloak.</summary>
     private static Shape Brim(float radius, float curl, Coat edge) =>
         Lathe(10, (0, 0), (radius, 0), (radius - 0.045f, 0.04f), (0, 0.06f))
-            .Painted(White).Painted(edge, face => face.Centre.Y is > 0.001f and < 0.04f)
+            .Painted(White).Painted(edge, face => face.Center.Y is > 0.001f and < 0.04f)
             .Warped(point => new Vector3(point.X, point.Y + point.X * point.X * curl, MathF.Max(point.Z, point.Z * 0.78f)))
             .Smooth();
 
     private static Shape Crown(float height, float top, Coat band) =>
         Lathe(8, (0.21f, 0.03f), (0.195f, 0.12f), (top, height + 0.03f))
-            .Without(face => face.Normal.Y < -0.99f).Painted(Side).Painted(band, face => face.Centre.Y < 0.12f);
+            .Without(face => face.Normal.Y < -0.99f).Painted(Side).Painted(band, face => face.Center.Y < 0.12f);
 
     private static Shape Feather(Coat coat) =>
         Lathe(4, (0, 0), (0.075f, 0.2f), (0, 0.37f)).Scaled(1, 1, 0.45f).Painted(coat).Turned(x: -8, z: 34).At(-0.15f, 0.08f);
@@ -53,7 +53,7 @@ internal static class SniperShapes
     {
         var flare = rank.Growing(0.4f, 0.56f);
         return Loft(Fold(flare, -0.12f, -0.27f), Fold(flare * 0.95f, -0.06f, -0.255f), Fold(0.32f, 0.3f, -0.13f))
-            .Painted(rank.Tier == Rank.Khaki ? Olive : Leaf.Shaded(0.8f)).Painted(rank.Trim, face => face.Centre.Y < -0.06f);
+            .Painted(rank.Tier == Rank.Khaki ? Olive : Leaf.Shaded(0.8f)).Painted(rank.Trim, face => face.Center.Y < -0.06f);
 
         static Vector3[] Fold(float width, float y, float z) =>
             [new(width / 2, y, z + 0.07f), new(0, y, z - 0.04f), new(-width / 2, y, z + 0.07f)];

@@ -33,7 +33,7 @@ internal static class SoldierShapes
 
     private static Shape Pot(Coat brim) =>
         Lathe(10, (0.272f, -0.005f), (0.243f, 0.055f), (0.205f, 0.165f), (0.11f, 0.238f))
-            .Smooth(crease: 50).Graded(Side, Side.Towards(SidePale, 0.35f)).Painted(brim, face => face.Centre.Y < 0.055f);
+            .Smooth(crease: 50).Graded(Side, Side.Towards(SidePale, 0.35f)).Painted(brim, face => face.Center.Y < 0.055f);
 
     /// <summary>A comb over the helmet from brow to nape.</summary>
     private static Shape Ridge(float width, float rise) => Profile(width, 0,
@@ -54,7 +54,7 @@ internal static class SoldierShapes
             TaperedBox(0.27f, 0.24f, 0.16f, top: 0.85f).Painted(SideDark).At(0, 0.14f, -0.2f),
             Bedroll(0.06f, 0.34f, Steel).At(0, 0.04f, -0.26f)),
         _ => Lathe(5, (0.075f, 0), (0.088f, 0.2f), (0, 0.3f))
-            .Painted(SideDark).Painted(Gold, face => face.Centre.Y > 0.2f).At(0.088f, -0.02f, -0.22f).Mirrored(),
+            .Painted(SideDark).Painted(Gold, face => face.Center.Y > 0.2f).At(0.088f, -0.02f, -0.22f).Mirrored(),
     };
 
     private static Shape Gun(int tier) => tier switch

@@ -22,10 +22,10 @@ internal sealed class Tumble(Body[] bodies) : Script
 
         Enabled = false;
         var isFigure = bodies.Length > 1 && bodies[1].Object.Find<Joint>() is not null;
-        main.AngularVelocity += (Rng.Cosmetic.InsideUnitSphere() - Transform.Right) * (isFigure ? Topple : Lurch);
+        main.AngularVelocity += (Rng.Cosmetic.InBall() - Transform.Right) * (isFigure ? Topple : Lurch);
         foreach (var piece in bodies.AsSpan(1))
         {
-            piece.AngularVelocity += Rng.Cosmetic.OnUnitSphere() * Spin;
+            piece.AngularVelocity += Rng.Cosmetic.OnSphere() * Spin;
             if (!isFigure)
                 piece.Velocity += Vector3.Normalize(piece.Transform.Position - Transform.Position + Axis.Up * 0.2f) * Burst;
         }

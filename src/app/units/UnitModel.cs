@@ -16,7 +16,7 @@ public sealed class UnitModel : Script, IClipListener
     /// <summary>Where shots leave from; its +z is the way the gun points.</summary>
     public Transform Muzzle => Flash.Transform;
 
-    public required MeshRenderer[] Renderers { get; init; }
+    public required MeshVisual[] Renderers { get; init; }
 
     /// <summary>An object that carries only the blob shadow.</summary>
     public required SceneObject Shadow { get; init; }

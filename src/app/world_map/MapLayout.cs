@@ -42,4 +42,4 @@ internal sealed record RegionPlan(string Name, Landscape Landscape, Vector2[] Co
 internal sealed record IsletPlan(Landscape Landscape, Vector2 At, float Radius);
 
 /// <summary>A boat's way round an ellipse: clockwise, or the other way for negative seconds.</summary>
-internal sealed record VoyagePlan(Vector2 Centre, Vector2 Radii, float Seconds);
+internal sealed record VoyagePlan(Vector2 Center, Vector2 Radii, float Seconds);

@@ -42,7 +42,7 @@ internal static class MapProps
     public static readonly Model Parasol = new(() => Group(
         Post(0.07f, 1.3f).Painted(White),
         Cone(1, 0.45f, 8).Flat().Painted(White)
-            .Painted(Coat.Hex(0xFF6F91), face => face.Centre.X * face.Centre.Z > 0).At(y: 1.4f)));
+            .Painted(Coat.Hex(0xFF6F91), face => face.Center.X * face.Center.Z > 0).At(y: 1.4f)));
 
     public static readonly Model Sandstone = new(() => Rock(0.7f, seed: 2).Graded(Rust, Ochre).At(y: 0.25f));
     public static readonly Model Hoodoo = new(() => Strata(0.6f, 2, sides: 5));

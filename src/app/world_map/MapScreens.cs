@@ -69,7 +69,7 @@ internal static class MapScreens
 
         // A conquered region is still on show for a moment after the map has moved on to the next.
         private static Region ShownRegion(in MapRecord map) =>
-            map.UnlockedRegions is [.., var last] && (last.SubregionsParent.Object.ActiveSelf || last.Scale > 1)
+            map.UnlockedRegions is [.., var last] && (last.SubregionsParent.Object.IsSwitchedOn || last.Scale > 1)
                 ? last
                 : map.Here;
     }

@@ -40,7 +40,7 @@ internal static class MapTemplate
                 var lookout = Lookout(island, Middle(regionPlan.Coast) + Axis.Up * 0.35f, RegionPitch, RegionDistance);
                 var region = land.Build(island, lookout, firstLevel: mainlands.Sum(passed => passed.Levels), config.Locked);
                 var sign = MapLabels.Signpost(region.Name, out var padlock)
-                    .At((land.Shore.Centre - Vector2.UnitY * 0.75f).AtHeight());
+                    .At((land.Shore.Center - Vector2.UnitY * 0.75f).AtHeight());
                 mainland.AddRegion(region);
                 signposts.Add(new Signpost(region, signs.AddChild(sign), padlock));
             }

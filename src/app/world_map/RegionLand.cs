@@ -40,19 +40,19 @@ internal sealed class RegionLand
         var root = parent.AddChild(new SceneObject(_plan.Name).OnLayer(GameLayers.Region));
         var body = root.AddChild(Body());
         var details = root.AddChild(new SceneObject("Tiles").Hidden());
-        var region = new Region(_plan.Name, body.Transform, details.Transform, cameraTarget, body.Get<MeshRenderer>())
+        var region = new Region(_plan.Name, body.Transform, details.Transform, cameraTarget, body.Get<MeshVisual>())
         {
             MeshCollider = root.Add(new RegionCollider(Shore.Points, Sea.Level, Thickness)),
             IncomingView = MapLabels.IncomeBadge(),
         };
-        root.AddChild(region.IncomingView.Object.At(Shore.Centre.AtHeight(0.5f)));
+        root.AddChild(region.IncomingView.Object.At(Shore.Center.AtHeight(0.5f)));
 
         foreach (var (index, shore) in _tiles.Index())
         {
             var level = firstLevel + index;
             var ground = details.AddChild(Tile(shore));
-            var place = details.AddChild(Parts.Pivot("Place", shore.Centre.AtHeight(Thickness)));
-            var tile = new Subregion($"Level {level + 1}", ground.Transform, place.Transform, ground.Get<MeshRenderer>());
+            var place = details.AddChild(Parts.Pivot("Place", shore.Center.AtHeight(Thickness)));
+            var tile = new Subregion($"Level {level + 1}", ground.Transform, place.Transform, ground.Get<MeshVisual>());
             enemy.ApplyTo(tile.Renderer);
             region.AddSubregion(tile);
             root.AddChild(TileDressing.Build(region, tile, shore, Country, _path, level));
@@ -89,7 +89,7 @@ internal sealed class RegionLand
     }
 
     private SceneObject Tile(Shore tile) => new SceneObject("Tile").With(
-        new MeshRenderer(new Mesh([], []), Materials.Prop),
+        new MeshVisual(new Mesh([], []), Materials.Prop),
         new ShapedWhenShown(() => Cover(Walled(tile, border: 0.075f, Thickness), tile, glow: 0.2f, PadRadius)));
 
     /// <summary>Fills a tile's border with ground, into which the holder's colour glows, and marks its pad and path.</summary>
@@ -97,8 +97,8 @@ internal sealed class RegionLand
     {
         land.Blend(tile.Ring(-0.02f - glow, Thickness), Country.Ground.Shaded(0.95f))
             .Blend(tile.Shrunk(0, Thickness), Country.Ground.Shaded(1.08f))
-            .Dot(tile.Centre.AtHeight(Thickness + Film), pad, Palette.White, sides: 18)
-            .Dot(tile.Centre.AtHeight(Thickness + 2 * Film), pad - 0.04f, Palette.Side, sides: 18);
+            .Dot(tile.Center.AtHeight(Thickness + Film), pad, Palette.White, sides: 18)
+            .Dot(tile.Center.AtHeight(Thickness + 2 * Film), pad - 0.04f, Palette.Side, sides: 18);
         foreach (var step in _path.Where(tile.Contains))
             land.Dot(step.AtHeight(Thickness + Film), 0.04f, Country.Path);
         return land;
@@ -107,6 +107,6 @@ internal sealed class RegionLand
     /// <summary>Gives its renderer a mesh when it first shows. Most tiles never do in a run.</summary>
     private sealed class ShapedWhenShown(Func<Terraces> shape) : Script
     {
-        protected override void OnStart() => Object.Get<MeshRenderer>().Mesh = shape().ToMesh();
+        protected override void OnStart() => Object.Get<MeshVisual>().Mesh = shape().ToMesh();
     }
 }

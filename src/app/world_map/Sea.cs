@@ -75,12 +75,12 @@ internal static class Sea
 
     private static SceneObject Surf(Shore shore, float phase)
     {
-        var offset = shore.Centre.AtHeight();
+        var offset = shore.Center.AtHeight();
         Vector3[] Ring(float outwards) => Array.ConvertAll(shore.Ring(outwards, 0, 0.45f), point => point - offset);
         return new Terraces()
             .From(Ring(0.4f), Color.White.WithAlpha(0)).Blend(Ring(0.32f), Color.White).To(Ring(0.29f), Color.White)
             .Part("Surf", Materials.Veil)
-            .At(shore.Centre.AtHeight(Level + 0.008f))
+            .At(shore.Center.AtHeight(Level + 0.008f))
             .With(new Lapping(phase));
     }
 

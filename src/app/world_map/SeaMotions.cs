@@ -15,13 +15,13 @@ internal abstract class Cycling(float seconds, float phase) : Script
 }
 
 /// <summary>Takes a boat on its way, rocking.</summary>
-internal sealed class Sailing(VoyagePlan way) : Cycling(way.Seconds, phase: way.Centre.Y)
+internal sealed class Sailing(VoyagePlan way) : Cycling(way.Seconds, phase: way.Center.Y)
 {
     protected override void Pose(float turn)
     {
         var (sin, cos) = float.SinCosPi(2 * turn);
         var heading = new Vector2(cos, -sin) * way.Radii * way.Seconds;
-        Transform.LocalPosition = (way.Centre + new Vector2(sin, cos) * way.Radii).AtHeight(Sea.Level);
+        Transform.LocalPosition = (way.Center + new Vector2(sin, cos) * way.Radii).AtHeight(Sea.Level);
         Transform.LocalRotation = Rotation.Look(heading.AtHeight()) * Rotation.Euler(0, 0, 4 * Scalar.Sin(360 * 16 * turn));
     }
 }
@@ -38,7 +38,7 @@ internal sealed class Lapping(float phase) : Cycling(seconds: 4.5f, phase)
     protected override void Pose(float turn)
     {
         Object.Scaled(float.Lerp(1.14f, 1, turn));
-        Object.Get<MeshRenderer>().Color = Color.White.WithAlpha(0.6f * Scalar.Sin(180 * turn));
+        Object.Get<MeshVisual>().Color = Color.White.WithAlpha(0.6f * Scalar.Sin(180 * turn));
     }
 }
 

@@ -3,12 +3,12 @@ using Zephrin.App.ModelKit;
 namespace Zephrin.App.WorldMap;
 
 /// <summary>The edge of a piece of land: a clockwise loop, all of which is in sight of its centre.</summary>
-internal sealed class Shore(Vector2 centre, Vector2[] points)
+internal sealed class Shore(Vector2 center, Vector2[] points)
 {
     private const float Stride = 0.16f;
     private const float CornerCut = 0.22f;
 
-    public Vector2 Centre => centre;
+    public Vector2 Center => center;
     public Vector2[] Points => points;
 
     /// <summary>The loop through some corners, with each of them blunted.</summary>
@@ -33,17 +33,17 @@ internal sealed class Shore(Vector2 centre, Vector2[] points)
             var count = (int)MathF.Ceiling(Vector2.Distance(edge.From, edge.To) / Stride - 0.1f);
             return Enumerable.Range(0, count).Select(step => Vector2.Lerp(edge.From, edge.To, (float)step / count));
         });
-        return new Shore(centre, [.. steps.Select(at => at + Ripple(at * 3.1f) * 0.07f + Ripple(at * 7.3f) * 0.022f)]);
+        return new Shore(center, [.. steps.Select(at => at + Ripple(at * 3.1f) * 0.07f + Ripple(at * 7.3f) * 0.022f)]);
     }
 
     /// <summary>The loop at a height, moved out from the centre; inwards for a negative distance.</summary>
     /// <param name="unevenness">By how much of itself the distance varies along the loop.</param>
     public Vector3[] Ring(float outwards, float height, float unevenness = 0) => Array.ConvertAll(points, point =>
-        (point + (point - centre).Normalized() * outwards * (1 + unevenness * Ripple(point * 1.7f).X)).AtHeight(height));
+        (point + (point - center).Normalized() * outwards * (1 + unevenness * Ripple(point * 1.7f).X)).AtHeight(height));
 
     /// <summary>The loop at a height, shrunk to a share of its size.</summary>
     public Vector3[] Shrunk(float share, float height) =>
-        Array.ConvertAll(points, point => Vector2.Lerp(centre, point, share).AtHeight(height));
+        Array.ConvertAll(points, point => Vector2.Lerp(center, point, share).AtHeight(height));
 
     /// <summary>Whether a point is inside.</summary>
     public bool Contains(Vector2 point)

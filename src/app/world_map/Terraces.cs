@@ -60,13 +60,13 @@ internal sealed class Terraces
     }
 
     /// <summary>Lays a round, level mark.</summary>
-    public Terraces Dot(Vector3 centre, float radius, Coat coat, int sides = 8)
+    public Terraces Dot(Vector3 center, float radius, Coat coat, int sides = 8)
     {
         var first = _vertices.Count;
         for (var side = 0; side < sides; side++)
         {
             var (sin, cos) = float.SinCosPi(2f * side / sides);
-            _vertices.Add(Painted(coat, Axis.Up) with { Position = centre + new Vector3(sin, 0, cos) * radius });
+            _vertices.Add(Painted(coat, Axis.Up) with { Position = center + new Vector3(sin, 0, cos) * radius });
             if (side >= 2)
                 _indices.AddRange(first, first + side - 1, first + side);
         }
@@ -76,7 +76,7 @@ internal sealed class Terraces
 
     public Mesh ToMesh() => new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
 
-    public SceneObject Part(string name, Material material) => new SceneObject(name).With(new MeshRenderer(ToMesh(), material));
+    public SceneObject Part(string name, Material material) => new SceneObject(name).With(new MeshVisual(ToMesh(), material));
 
     private static Vertex Painted(Coat coat, Vector3 normal) => new(default, normal, coat.Color, coat.Tint, Glow: coat.Glow);
 }

@@ -7,7 +7,7 @@ namespace Zephrin.App.WorldMap;
 /// <summary>
 /// A tile's props, flag and number. Tiles rise by being stretched, so these are no part of one, but follow its top.
 /// </summary>
-internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer flag, SceneObject number) : Script
+internal sealed class TileDressing(Region region, Subregion tile, MeshVisual flag, SceneObject number) : Script
 {
     private const int Attempts = 70;
     private const float FigureRoom = 0.36f;
@@ -17,12 +17,12 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer f
     public static SceneObject Build(Region region, Subregion tile, Shore shore, Country country, Vector2[] path, int level)
     {
         var random = new RandomSource(level);
-        var (flagAt, numberAt) = (shore.Centre + new Vector2(0.36f, 0.2f), shore.Centre + new Vector2(0, -0.4f));
+        var (flagAt, numberAt) = (shore.Center + new Vector2(0.36f, 0.2f), shore.Center + new Vector2(0, -0.4f));
         var flag = MapProps.Flag.Part("Flag", Materials.Prop, flagAt.AtHeight()).Scaled(0.14f);
         var number = MapLabels.LevelNumber(level + 1).At(numberAt.AtHeight());
         var root = new SceneObject("Dressing").WithChildren(flag, number);
 
-        List<(Vector2 At, float Radius)> taken = [(shore.Centre, FigureRoom), (flagAt, 0.08f), (numberAt, 0.14f)];
+        List<(Vector2 At, float Radius)> taken = [(shore.Center, FigureRoom), (flagAt, 0.08f), (numberAt, 0.14f)];
         taken.AddRange(path.Where(shore.Contains).Select(step => (step, 0.04f)));
         taken.AddRange(shore.Points.Select(edge => (edge, 0.06f)));
 
@@ -35,11 +35,11 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer f
         for (var attempt = 0; attempt < Attempts; attempt++)
             TryPlace(random.Pick(country.Fillers), FillerRadius * random.Range(0.85f, 1.25f), turn: 50);
 
-        return root.With(new TileDressing(region, tile, flag.Get<MeshRenderer>(), number));
+        return root.With(new TileDressing(region, tile, flag.Get<MeshVisual>(), number));
 
         bool TryPlace(Model prop, float radius, float turn)
         {
-            var at = Vector2.Lerp(shore.Centre, random.Pick(shore.Points), random.Range(0.45f, 0.85f));
+            var at = Vector2.Lerp(shore.Center, random.Pick(shore.Points), random.Range(0.45f, 0.85f));
             foreach (var other in taken)
             {
                 if (Vector2.Distance(at, other.At) < radius + other.Radius)
@@ -55,7 +55,7 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshRenderer f
 
     protected override void OnLateFrame()
     {
-        var isRaised = region.SubregionsParent.Object.ActiveSelf;
+        var isRaised = region.SubregionsParent.Object.IsSwitchedOn;
         var (holder, scale) = isRaised ? (tile.Renderer, tile.Scale) : (region.Renderer, region.Scale);
         var top = Axis.Up * scale * RegionLand.Thickness;
         if (Transform.LocalPosition != top)

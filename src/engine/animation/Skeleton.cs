@@ -19,7 +19,7 @@ internal sealed class Skeleton
 
             ref var joint = ref _joints[i];
             joint.Transform = transform;
-            var position = transform is Frame frame ? new Vector3(frame.AnchoredPosition, 0) : transform.LocalPosition;
+            var position = transform is Frame frame ? new Vector3(frame.AnchorOffset, 0) : transform.LocalPosition;
             joint.Rest = new Pose(position, transform.LocalRotation, transform.LocalScale);
             joint.Shown = Pose.Unchanged;
             foreach (var state in graph.States)
@@ -73,7 +73,7 @@ internal sealed class Skeleton
         {
             Shown = offset;
             if (Moves && Transform is Frame frame)
-                frame.AnchoredPosition = (Rest.Position + offset.Position).XY();
+                frame.AnchorOffset = (Rest.Position + offset.Position).XY();
             else if (Moves)
                 Transform!.LocalPosition = Rest.Position + offset.Position;
             if (Rotates)

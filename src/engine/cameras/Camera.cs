@@ -21,11 +21,11 @@ public sealed class Camera : Script
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height of the orthographic picture, in world units.</summary>
-    public float OrthographicSize { get; set; } = 10;
+    public float OrthographicHalfHeight { get; set; } = 10;
 
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 300;
-    public LayerMask CullingMask { get; set; } = LayerMask.All;
+    public LayerSet SeenLayers { get; set; } = LayerSet.All;
 
     /// <summary>The colour behind everything, which may be transparent in a texture. Without one the sky is drawn.</summary>
     public Color? Background { get; set; }
@@ -58,7 +58,7 @@ public sealed class Camera : Script
     }
 
     /// <summary>The ray from the near plane through a point of the screen.</summary>
-    public Ray ScreenPointToRay(Vector2 point)
+    public Ray RayThrough(Vector2 point)
     {
         var view = ViewAt(Aspect, FarClip);
         var place = point / HalfScreen - Vector2.One;
@@ -67,11 +67,11 @@ public sealed class Camera : Script
     }
 
     /// <summary>The world point that is seen at a point of the screen, <paramref name="depth"/> ahead of the camera.</summary>
-    public Vector3 ScreenToWorldPoint(Vector2 point, float depth) =>
+    public Vector3 ToWorld(Vector2 point, float depth) =>
         ViewAt(Aspect, FarClip).PointAt(point / HalfScreen - Vector2.One, depth);
 
     /// <summary>Where on the screen a world point is seen. It means little unless <see cref="DepthOf"/> is positive.</summary>
-    public Vector2 WorldToScreenPoint(Vector3 point)
+    public Vector2 ToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, ViewAt(Aspect, FarClip).Matrix);
         return clip.W == 0 ? HalfScreen : (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * HalfScreen;
@@ -90,7 +90,7 @@ public sealed class Camera : Script
 
     internal Viewpoint ViewAt(float aspect, float far)
     {
-        var half = Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var half = Orthographic ? OrthographicHalfHeight : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
         var near = Orthographic ? NearClip : Math.Max(NearClip, NearestDrawn);
         return new Viewpoint(Transform.Position, Transform.Rotation, new Vector2(half * aspect, half), Orthographic, near, far);
     }

@@ -7,7 +7,7 @@ namespace Zephrin.Engine.Cameras;
 public sealed class RigCamera : Script
 {
     private Transform? _followed;
-    private float _orthographicSize;
+    private float _orthographicHalfHeight;
 
     /// <summary>Of the enabled cameras the one with the highest priority leads, and among equals the one enabled last.</summary>
     public int Priority { get; set; }
@@ -74,8 +74,8 @@ public sealed class RigCamera : Script
                 Transform.LookAt(target.Object.Find<TargetGroup>()?.Center ?? target.Position);
         }
 
-        _orthographicSize = float.Lerp(_orthographicSize, size, share);
-        return new Shot(Transform.Position, Transform.Rotation, FieldOfView, _orthographicSize, NearClip, FarClip);
+        _orthographicHalfHeight = float.Lerp(_orthographicHalfHeight, size, share);
+        return new Shot(Transform.Position, Transform.Rotation, FieldOfView, _orthographicHalfHeight, NearClip, FarClip);
     }
 
     protected internal override void OnEnabled() => Candidates.Add(this);
@@ -87,7 +87,7 @@ public sealed class RigCamera : Script
     /// <summary>
     /// The nearest place, no nearer than the offset, from which the whole group lies in the middle of the framing.
     /// </summary>
-    private Vector3 Fit(TargetGroup group, Camera camera, ref float orthographicSize)
+    private Vector3 Fit(TargetGroup group, Camera camera, ref float orthographicHalfHeight)
     {
         var view = Rotation.Look(-FollowOffset);
         var shape = new Vector2(camera.Aspect, 1);
@@ -102,7 +102,7 @@ public sealed class RigCamera : Script
         {
             // Everything must also lie in front of the camera.
             depth = Math.Min(depth, min.Z - FollowOffset.Length() / 2);
-            scale = orthographicSize = Math.Max(orthographicSize, scale);
+            scale = orthographicHalfHeight = Math.Max(orthographicHalfHeight, scale);
         }
         else
         {

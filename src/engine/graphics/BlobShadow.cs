@@ -24,15 +24,15 @@ public sealed class BlobShadow(float radius) : Visual
         var size = radius * new Vector3(world.M11, world.M12, world.M13).Length();
         var ground = GroundHeight ?? world.M42;
         var height = world.M42 - ground;
-        var centre = world.Translation with { Y = ground + Lift } + list.Lighting.SunDirection with { Y = 0 } * (size * 0.45f);
-        if (height < -size || !list.View.Sees(centre, size * Math.Max(Stretch, 1)))
+        var center = world.Translation with { Y = ground + Lift } + list.Lighting.SunDirection with { Y = 0 } * (size * 0.45f);
+        if (height < -size || !list.View.Sees(center, size * Math.Max(Stretch, 1)))
             return;
 
         var heading = new Vector3(world.M31, 0, world.M33);
         var forward = heading.LengthSquared() > 1e-8f ? Vector3.Normalize(heading) : Vector3.UnitZ;
-        var strength = Strength * (1 - 0.6f * Math.Clamp(height / FadeHeight, 0, 1)) * (1 - list.HazeAt(centre));
+        var strength = Strength * (1 - 0.6f * Math.Clamp(height / FadeHeight, 0, 1)) * (1 - list.HazeAt(center));
         var shade = list.Lighting.Shade;
-        list.Shadows.Quad(Paint.Disc, centre, new Vector3(forward.Z, 0, -forward.X) * size, forward * (size * Stretch),
+        list.Shadows.Quad(Paint.Disc, center, new Vector3(forward.Z, 0, -forward.X) * size, forward * (size * Stretch),
             TextureArea.Whole, new Color(shade.R * 0.2f, shade.G * 0.2f, shade.B * 0.35f, 0.42f * strength));
     }
 }

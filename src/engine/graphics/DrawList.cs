@@ -50,7 +50,7 @@ public sealed class DrawList
         OnTop.Clear();
         foreach (var source in Drawing.Sources)
         {
-            if (camera.CullingMask.Contains(source.Layer))
+            if (camera.SeenLayers.Contains(source.Layer))
                 source.Draw(this);
         }
 

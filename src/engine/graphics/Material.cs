@@ -20,7 +20,7 @@ public enum Shading
     Shimmer,
 }
 
-/// <summary>The look of a surface. It is shared and never changes; a <see cref="MeshRenderer"/> overrides its values.</summary>
+/// <summary>The look of a surface. It is shared and never changes; a <see cref="MeshVisual"/> overrides its values.</summary>
 public sealed record Material
 {
     /// <summary>Lit, opaque and white, so that the vertices' own colours show.</summary>

@@ -57,12 +57,12 @@ public sealed class QuadBatch
     }
 
     /// <summary>A quad that reaches <paramref name="right"/> and <paramref name="up"/> to either side of its centre.</summary>
-    public void Quad(in Paint paint, Vector3 centre, Vector3 right, Vector3 up, TextureArea area, Color color) =>
+    public void Quad(in Paint paint, Vector3 center, Vector3 right, Vector3 up, TextureArea area, Color color) =>
         Quad(paint,
-            new Corner(centre - right - up, new Vector2(area.Left, area.Bottom), color),
-            new Corner(centre - right + up, new Vector2(area.Left, area.Top), color),
-            new Corner(centre + right + up, new Vector2(area.Right, area.Top), color),
-            new Corner(centre + right - up, new Vector2(area.Right, area.Bottom), color));
+            new Corner(center - right - up, new Vector2(area.Left, area.Bottom), color),
+            new Corner(center - right + up, new Vector2(area.Left, area.Top), color),
+            new Corner(center + right + up, new Vector2(area.Right, area.Top), color),
+            new Corner(center + right - up, new Vector2(area.Right, area.Bottom), color));
 
     private void Connect(in Paint paint, ReadOnlySpan<int> corners)
     {

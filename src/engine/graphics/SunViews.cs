@@ -17,8 +17,8 @@ public static class SunViews
         // Moving in whole pixels keeps the edges of shadows from crawling as the camera travels.
         var rotation = Rotation.Look(lighting.SunDirection);
         var pixel = 2 * radius / Resolution;
-        var centre = Vector3.Transform(view.Position + view.Forward * middle, Quaternion.Conjugate(rotation));
-        centre = Vector3.Transform(Vector3.Round(centre / pixel) * pixel, rotation);
-        return new Viewpoint(centre, rotation, new Vector2(radius), orthographic: true, -1.5f * radius, radius);
+        var center = Vector3.Transform(view.Position + view.Forward * middle, Quaternion.Conjugate(rotation));
+        center = Vector3.Transform(Vector3.Round(center / pixel) * pixel, rotation);
+        return new Viewpoint(center, rotation, new Vector2(radius), orthographic: true, -1.5f * radius, radius);
     }
 }

@@ -54,11 +54,11 @@ public readonly struct Viewpoint
     }
 
     /// <summary>Whether any of a sphere may be in the picture.</summary>
-    public bool Sees(Vector3 centre, float radius)
+    public bool Sees(Vector3 center, float radius)
     {
         foreach (var side in _sides)
         {
-            if (Plane.DotCoordinate(side, centre) < -radius)
+            if (Plane.DotCoordinate(side, center) < -radius)
                 return false;
         }
 
@@ -66,11 +66,11 @@ public readonly struct Viewpoint
     }
 
     /// <summary>Whether any of a box along the world's axes may be in the picture.</summary>
-    public bool Sees(Vector3 centre, Vector3 extents)
+    public bool Sees(Vector3 center, Vector3 extents)
     {
         foreach (var side in _sides)
         {
-            if (Plane.DotCoordinate(side, centre) < -Vector3.Dot(Vector3.Abs(side.Normal), extents))
+            if (Plane.DotCoordinate(side, center) < -Vector3.Dot(Vector3.Abs(side.Normal), extents))
                 return false;
         }
 

@@ -17,20 +17,20 @@ public sealed class RandomSource(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public Vector2 InsideUnitCircle() => OnUnitCircle() * MathF.Sqrt(Value);
+    public Vector2 InDisc() => OnCircle() * MathF.Sqrt(Value);
 
-    public Vector2 OnUnitCircle()
+    public Vector2 OnCircle()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
         return new Vector2(cos, sin);
     }
 
-    public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value);
+    public Vector3 InBall() => OnSphere() * MathF.Cbrt(Value);
 
-    public Vector3 OnUnitSphere()
+    public Vector3 OnSphere()
     {
         var height = Range(-1f, 1f);
-        return (OnUnitCircle() * MathF.Sqrt(1 - height * height)).AtHeight(height);
+        return (OnCircle() * MathF.Sqrt(1 - height * height)).AtHeight(height);
     }
 
     public Guid NewGuid()

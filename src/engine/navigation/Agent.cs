@@ -40,9 +40,9 @@ public sealed class Agent : Script, IWalker
     internal float HeldUpFor { get; private set; }
 
     /// <summary>Heads for the walkable point nearest to a place. It is cheap enough to call in every frame.</summary>
-    public void SetDestination(Vector3 destination) => Destination = destination;
+    public void HeadFor(Vector3 destination) => Destination = destination;
 
-    public void ResetPath() => Destination = null;
+    public void DropDestination() => Destination = null;
 
     public void Stop()
     {
@@ -63,7 +63,7 @@ public sealed class Agent : Script, IWalker
         var remaining = Vector2.Distance(position, goal);
         if (remaining <= ArrivalDistance)
         {
-            ResetPath();
+            DropDestination();
             return Vector2.Zero;
         }
 
@@ -122,7 +122,7 @@ public sealed class Agent : Script, IWalker
     {
         _velocity = Vector2.Zero;
         HeldUpFor = 0;
-        ResetPath();
+        DropDestination();
         Crowd.Current.Remove(this);
     }
 

@@ -103,7 +103,7 @@ internal sealed class Emitter(ParticleStyle style, ParticleEffect effect)
     {
         if (style.Shape is EmitterShape.Sphere or EmitterShape.Dome)
         {
-            var outwards = Rng.Cosmetic.OnUnitSphere();
+            var outwards = Rng.Cosmetic.OnSphere();
             if (style.Shape == EmitterShape.Dome && Vector3.Dot(outwards, style.Direction) < 0)
                 outwards = -outwards;
             return (outwards * MathF.Cbrt(Rng.Cosmetic.Value), outwards);
@@ -120,7 +120,7 @@ internal sealed class Emitter(ParticleStyle style, ParticleEffect effect)
         var angle = Rng.Cosmetic.Range(0f, 360f);
         return style.Facing switch
         {
-            ParticleFacing.Tumbling => (Rotation.About(Rng.Cosmetic.OnUnitSphere(), angle), Rng.Cosmetic.OnUnitSphere()),
+            ParticleFacing.Tumbling => (Rotation.About(Rng.Cosmetic.OnSphere(), angle), Rng.Cosmetic.OnSphere()),
             ParticleFacing.Camera => (Rotation.About(Axis.Forward, angle), Axis.Forward),
             _ => (emitter * Rotation.About(style.Direction, angle), style.Direction),
         };

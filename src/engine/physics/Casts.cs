@@ -13,12 +13,12 @@ public static class Casts
     private const float Unlimited = 1e7f;
 
     /// <summary>Finds the first collider along a ray.</summary>
-    public static bool Ray(Ray ray, LayerMask layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true) =>
+    public static bool Ray(Ray ray, LayerSet layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true) =>
         Sphere(ray, 0, layers, out hit, maxDistance, triggers);
 
     /// <summary>Finds the first collider that a sphere moving along a ray touches.</summary>
     public static bool Sphere(
-        Ray ray, float radius, LayerMask layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true,
+        Ray ray, float radius, LayerSet layers, out CastHit hit, float maxDistance = Unlimited, bool triggers = true,
         Predicate<Collider>? only = null)
     {
         hit = default;
@@ -43,15 +43,15 @@ public static class Casts
     }
 
     /// <summary>Refills <paramref name="found"/> with the colliders that touch a sphere, and returns it.</summary>
-    public static List<Collider> OverlapSphere(
-        Vector3 center, float radius, LayerMask layers, List<Collider> found, bool triggers = true) =>
+    public static List<Collider> InSphere(
+        Vector3 center, float radius, LayerSet layers, List<Collider> found, bool triggers = true) =>
         Overlap(RoundedBox.Sphere(center, radius), layers, found, triggers);
 
     /// <summary>Refills <paramref name="found"/> with the colliders that touch a box, and returns it.</summary>
-    public static List<Collider> OverlapBox(Bounds box, LayerMask layers, List<Collider> found, bool triggers = true) =>
+    public static List<Collider> InBox(Bounds box, LayerSet layers, List<Collider> found, bool triggers = true) =>
         Overlap(new RoundedBox(box.Center, Quaternion.Identity, box.Size / 2, 0), layers, found, triggers);
 
-    private static List<Collider> Overlap(in RoundedBox volume, LayerMask layers, List<Collider> found, bool triggers)
+    private static List<Collider> Overlap(in RoundedBox volume, LayerSet layers, List<Collider> found, bool triggers)
     {
         found.Clear();
         foreach (var collider in PhysicsWorld.Current.Colliders.Search(volume))
@@ -63,6 +63,6 @@ public static class Casts
         return found;
     }
 
-    private static bool Accepts(Collider collider, LayerMask layers, bool triggers) =>
+    private static bool Accepts(Collider collider, LayerSet layers, bool triggers) =>
         layers.Contains(collider.Object.Layer) && (triggers || !collider.IsTrigger);
 }

@@ -26,7 +26,7 @@ public sealed class SceneObject
     public SceneObject? Parent => Transform.Parent?.Object;
 
     /// <summary>Its own switch, whatever its ancestors' say.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>It is live, and it and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
@@ -158,10 +158,10 @@ public sealed class SceneObject
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active)
+        if (IsSwitchedOn == active)
             return;
 
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         Transform.Parent?.OnChildrenChanged();
         if (IsLive)
             Settle();
@@ -223,7 +223,7 @@ public sealed class SceneObject
     {
         var wasActive = IsActive;
         IsLive = true;
-        IsActive = parentIsActive && ActiveSelf;
+        IsActive = parentIsActive && IsSwitchedOn;
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Object.SpreadState(IsActive);
         return IsActive != wasActive;
@@ -280,7 +280,7 @@ public sealed class SceneObject
         for (var i = 0; i < Transform.Children.Count; i++)
         {
             var child = Transform.Children[i].Object;
-            if (includeInactive || child.ActiveSelf)
+            if (includeInactive || child.IsSwitchedOn)
                 child.Collect(found, includeInactive);
         }
     }

@@ -93,7 +93,7 @@ public class Transform
     }
 
     /// <summary>The place among its parent's children, which for the UI is the drawing order.</summary>
-    public int SiblingIndex
+    public int PlaceInParent
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set

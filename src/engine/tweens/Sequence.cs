@@ -23,9 +23,9 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween together with the one last appended.</summary>
     public Sequence Join(Tween tween) => Insert(_lastAppendedAt, tween);
 
-    public Sequence AppendInterval(float seconds) => Append(After(seconds, static () => { }));
+    public Sequence AppendPause(float seconds) => Append(After(seconds, static () => { }));
 
-    public Sequence AppendCallback(Action action) => Append(After(0, action));
+    public Sequence AppendCall(Action action) => Append(After(0, action));
 
     /// <summary>Plays a tween from so many seconds into the sequence.</summary>
     public Sequence Insert(float at, Tween tween)

@@ -7,8 +7,8 @@ public abstract class Control : Widget, IPointerDownListener, IPointerUpListener
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Whether it answers now: it is interactable, and so is every canvas group above it.</summary>
-    public bool IsUsable => Interactable && CanvasGroup.AllowsInput(Transform);
+    /// <summary>Whether it answers now: it is interactable, and so is every frame group above it.</summary>
+    public bool IsUsable => Interactable && FrameGroup.AllowsInput(Transform);
 
     public bool IsHovered { get; private set; }
 

@@ -5,7 +5,7 @@ namespace Zephrin.Engine.UI;
 /// <summary>Takes a graphic's shapes, in its frame's own space, to where its canvas shows them.</summary>
 public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
 {
-    /// <summary>What the canvas groups leave of every colour's alpha.</summary>
+    /// <summary>What the frame groups leave of every colour's alpha.</summary>
     public float Alpha => alpha;
 
     /// <summary>Draws the part of a sprite between two fractions of its size over a rectangle.</summary>

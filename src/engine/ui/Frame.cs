@@ -34,7 +34,7 @@ public sealed class Frame : Transform
     public bool IgnoresLayout { get; set => Change(ref field, value); }
 
     /// <summary>How far the pivot is from where the anchors, or a layout group, would have it.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get;
         set
@@ -80,17 +80,17 @@ public sealed class Frame : Transform
         get
         {
             Solve();
-            return new Vector3(_anchorPoint + AnchoredPosition, _depth);
+            return new Vector3(_anchorPoint + AnchorOffset, _depth);
         }
         set
         {
             Solve();
-            (AnchoredPosition, _depth) = (value.XY() - _anchorPoint, value.Z);
+            (AnchorOffset, _depth) = (value.XY() - _anchorPoint, value.Z);
             MarkMoved();
         }
     }
 
-    internal bool TakesPlace => Object.ActiveSelf && !IgnoresLayout;
+    internal bool TakesPlace => Object.IsSwitchedOn && !IgnoresLayout;
 
     private LayoutGroup? Layout => Object.Find<LayoutGroup>() is { Enabled: true } layout ? layout : null;
 
@@ -100,7 +100,7 @@ public sealed class Frame : Transform
 
     /// <summary>Puts its anchors and pivot at one point, so that it sits inside that side or corner of its parent.</summary>
     public void Pin(Vector2 anchor, Vector2 offset = default) =>
-        (AnchorMin, AnchorMax, Pivot, AnchoredPosition) = (anchor, anchor, anchor, offset);
+        (AnchorMin, AnchorMax, Pivot, AnchorOffset) = (anchor, anchor, anchor, offset);
 
     /// <summary>Has it fill its parent, less the margins. The other direction, if one is left out, stays as it is.</summary>
     public void Stretch(Margins margins = default, Axes axes = Axes.Both)
@@ -109,7 +109,7 @@ public sealed class Frame : Transform
         var kept = Vector2.One - chosen;
         AnchorMin *= kept;
         AnchorMax = AnchorMax * kept + chosen;
-        AnchoredPosition = AnchoredPosition * kept + (margins.Min - margins.Total * Pivot) * chosen;
+        AnchorOffset = AnchorOffset * kept + (margins.Min - margins.Total * Pivot) * chosen;
         Change(ref _ownSize, _ownSize * kept - margins.Total * chosen);
         Fit &= ~axes;
     }

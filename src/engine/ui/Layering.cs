@@ -59,7 +59,7 @@ internal sealed class Layering
             inherited = inherited.CatchingIf(canvas.HitTesting) with { Order = canvas.Order ?? inherited.Order };
         }
 
-        if (member.Find<CanvasGroup>() is { Enabled: true } group)
+        if (member.Find<FrameGroup>() is { Enabled: true } group)
             inherited = inherited.CatchingIf(group.BlocksPointer) with { Alpha = inherited.Alpha * group.Alpha };
 
         if (transform is Frame frame)

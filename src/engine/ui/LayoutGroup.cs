@@ -8,7 +8,7 @@ internal interface IMeasured
 }
 
 /// <summary>
-/// Places its active child frames. A child's anchored position becomes an offset from the place it is given, so it can
+/// Places its active child frames. A child's anchor offset counts from the place it is given, so it can
 /// still slide.
 /// </summary>
 public abstract class LayoutGroup : Widget, IMeasured

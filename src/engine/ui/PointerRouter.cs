@@ -39,7 +39,7 @@ public static class PointerRouter
         if (Camera.FindMain() is not { HitTestsScene: true } camera)
             return null;
 
-        Casts.Sphere(camera.ScreenPointToRay(point), 0, camera.CullingMask, out var hit, camera.FarClip,
+        Casts.Sphere(camera.RayThrough(point), 0, camera.SeenLayers, out var hit, camera.FarClip,
             only: static collider => Stage.IsRunning(collider.Object) && Receiver<IPointerListener>(collider.Object) is not null);
         return hit.Collider?.Object;
     }

@@ -27,7 +27,7 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
     public bool IsDragging { get; private set; }
 
     /// <summary>From (0, 0), with the content's left and bottom in view, to (1, 1) with its right and top.</summary>
-    public Vector2 NormalizedPosition
+    public Vector2 Progress
     {
         get => Vector2.Clamp(Offset / Vector2.Max(Travel, new Vector2(1e-3f)), Vector2.Zero, Vector2.One);
         set
@@ -44,7 +44,7 @@ public sealed class ScrollView : Widget, IDragListener, IWheelListener
     private Vector2 Offset
     {
         get => Viewport.Rect.Min - Content.Rect.Min - Content.LocalPosition.XY();
-        set => Content.AnchoredPosition += (Offset - value) * Axes.Mask();
+        set => Content.AnchorOffset += (Offset - value) * Axes.Mask();
     }
 
     public void OnBeginDrag(PointerInfo pointer)

@@ -43,7 +43,7 @@ public sealed class ResolutionScalerCameraAttach(Camera targetCamera) : Script
 }
 
 /// <summary>Has an image show the scaler's picture, if that has been made.</summary>
-public sealed class ResolutionScalerRawImageAttach(RawImage targetImage) : Script
+public sealed class ResolutionScalerRawImageAttach(TextureImage targetImage) : Script
 {
     protected override void OnCreated() => targetImage.Texture = ResolutionScaler.ResultingTexture ?? targetImage.Texture;
 }

@@ -10,7 +10,7 @@ public static class DropProbe
     public const float Radius = 0.75f;
 
     /// <param name="target">The entity of what was hit, or the null entity if that has none.</param>
-    public static bool Hits(Entity unit, LayerMask layers, out Entity target)
+    public static bool Hits(Entity unit, LayerSet layers, out Entity target)
     {
         var eye = Camera.Main.Transform.Position;
         var hits = Casts.Sphere(new Ray(eye, unit.Transform.Position.Flat() - eye), Radius, layers, out var hit);

@@ -28,9 +28,9 @@ public sealed class LogConsole : Script
 
     protected override void OnFrame()
     {
-        while (Window.ActiveSelf && _unlisted.TryDequeue(out var entry))
+        while (Window.IsSwitchedOn && _unlisted.TryDequeue(out var entry))
         {
-            Rows.Object.AddChild(Row(entry)).Transform.SiblingIndex = 0;
+            Rows.Object.AddChild(Row(entry)).Transform.PlaceInParent = 0;
             if (Rows.Children.Count > Capacity)
                 Rows.Children[^1].Object.Destroy();
         }

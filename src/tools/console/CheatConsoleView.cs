@@ -9,7 +9,7 @@ public sealed class CheatConsoleView : ViewComponent
     private World _world = null!;
     private float _opacity = 1;
 
-    public required CanvasGroup Canvas { get; init; }
+    public required FrameGroup Canvas { get; init; }
     public required ScrollView Scrollrect { get; init; }
     public required Button CloseButton { get; init; }
 
@@ -27,9 +27,9 @@ public sealed class CheatConsoleView : ViewComponent
     {
         Canvas.Alpha = on ? _opacity : 0;
         Canvas.Interactable = Canvas.BlocksPointer = on;
-        Transform.SiblingIndex = on && Transform.Parent is { } parent ? parent.Children.Count - 1 : 0;
+        Transform.PlaceInParent = on && Transform.Parent is { } parent ? parent.Children.Count - 1 : 0;
         if (on)
-            Scrollrect.NormalizedPosition = Anchor.Top;
+            Scrollrect.Progress = Anchor.Top;
     }
 
     public void ChangeConsoleOpacity(float value) => Canvas.Alpha = _opacity = value;

@@ -113,7 +113,7 @@ public sealed class AnimationTests : IDisposable
         Clock.Scale = 0;
         _host.Wait(0.5f);
 
-        Assert.Equal((-30, 0.5f), (image.Frame.AnchoredPosition.Y, image.Alpha));
+        Assert.Equal((-30, 0.5f), (image.Frame.AnchorOffset.Y, image.Alpha));
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class CameraRigTests : IDisposable
         target.Position = new Vector3(0, 0, 10);
         _host.Wait(1);
         Near.Equal(new Vector3(0, 5, 4.5f), _camera.Transform.Position, 0.01f);
-        Assert.Equal(960, _camera.WorldToScreenPoint(target.Position).Y, 1f);
+        Assert.Equal(960, _camera.ToScreen(target.Position).Y, 1f);
 
         target.Object.Destroy();
         follower.Follow = Point(0, -100);
@@ -77,7 +77,7 @@ public sealed class CameraRigTests : IDisposable
 
         _host.Step();
 
-        var seen = points.Select(point => _camera.WorldToScreenPoint(point.Position) / new Vector2(1080, 1920)).ToList();
+        var seen = points.Select(point => _camera.ToScreen(point.Position) / new Vector2(1080, 1920)).ToList();
         var (min, max) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
         float[] margins = [min.X - 0.1f, 0.9f - max.X, min.Y - 0.3f, 0.9f - max.Y];
         Assert.Equal(0, margins.Min(), 0.001f);

@@ -22,19 +22,19 @@ public sealed class DrawingTests : IDisposable
         var view = _camera.Transform;
         var point = view.Position + view.Forward * 12 + view.Right * 2 + view.Up * 3;
 
-        var seenAt = _camera.WorldToScreenPoint(point);
-        var ray = _camera.ScreenPointToRay(seenAt);
+        var seenAt = _camera.ToScreen(point);
+        var ray = _camera.RayThrough(seenAt);
 
         var pixelsPerUnit = 960 / (orthographic ? 10 : 12 * MathF.Tan(MathF.PI / 6));
         Assert.Equal(0, Vector2.Distance(Screen.Center + new Vector2(2, 3) * pixelsPerUnit, seenAt), 0.01f);
         Assert.Equal(0, Vector3.Cross(point - ray.Origin, ray.Direction).Length(), 0.001f);
-        Assert.Equal(0, Vector3.Distance(point, _camera.ScreenToWorldPoint(seenAt, 12)), 0.001f);
+        Assert.Equal(0, Vector3.Distance(point, _camera.ToWorld(seenAt, 12)), 0.001f);
     }
 
     [Fact]
     public void Only_what_is_enabled_in_view_and_on_a_seen_layer_is_drawn()
     {
-        _camera.CullingMask = LayerMask.Of(0);
+        _camera.SeenLayers = LayerSet.Of(0);
         Show(0, 0, 10);
         Show(3.8f, 0, 10);
         Show(0, 0, -10);
@@ -134,8 +134,8 @@ public sealed class DrawingTests : IDisposable
         return new Mesh([.. corners.Select(corner => new Vertex(corner, Axis.Up, Color.White))], [.. Enumerable.Range(0, 12)]);
     }
 
-    private static MeshRenderer Show(float x, float y, float z, Material? material = null) =>
-        Stage.Spawn(new SceneObject("Model").At(x, y, z).Add(new MeshRenderer(Tetrahedron, material)));
+    private static MeshVisual Show(float x, float y, float z, Material? material = null) =>
+        Stage.Spawn(new SceneObject("Model").At(x, y, z).Add(new MeshVisual(Tetrahedron, material)));
 
     private static Vector3[] Places(MeshBatches batches) =>
         [.. batches.All.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(instance => instance.Position)];

@@ -18,7 +18,7 @@ public sealed class AgentTests : IDisposable
         agent.Enabled = true;
         Assert.Equal(Vector3.Zero, agent.Transform.Position);
 
-        agent.SetDestination(new Vector3(20, 7, 0));
+        agent.HeadFor(new Vector3(20, 7, 0));
         _host.Wait(0.6f);
         Assert.Equal(agent.Speed, agent.Velocity.X, 0.01f);
         _host.Wait(1.5f);
@@ -67,7 +67,7 @@ public sealed class AgentTests : IDisposable
         _host.WaitUntil(() => agent.Destination is null, seconds: 6);
         Assert.Equal(8 - agent.Radius, agent.Transform.Position.Z, 0.05f);
 
-        agent.SetDestination(Axis.Forward * 20);
+        agent.HeadFor(Axis.Forward * 20);
         _host.Wait(2);
         Assert.InRange(agent.Transform.Position.Z, 7, 8);
         castle.Destroy();
@@ -103,7 +103,7 @@ public sealed class AgentTests : IDisposable
     private static Agent Walker(float x, float z, float toX, float toZ)
     {
         var agent = Stage.Spawn(new SceneObject("Soldier").At(x, 0, z).Add(new Agent()));
-        agent.SetDestination(new Vector3(toX, 0, toZ));
+        agent.HeadFor(new Vector3(toX, 0, toZ));
         return agent;
     }
 

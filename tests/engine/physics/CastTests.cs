@@ -20,12 +20,12 @@ public sealed class CastTests : IDisposable
         Spawn(new BoxCollider(), 0, 0, 0, Enemy);
         var ray = new Ray(Vector3.Zero, Axis.Forward);
 
-        Assert.True(Casts.Ray(ray, LayerMask.Of(Enemy), out var hit));
+        Assert.True(Casts.Ray(ray, LayerSet.Of(Enemy), out var hit));
         Assert.Same(trigger, hit.Collider);
-        Assert.True(Casts.Ray(ray, LayerMask.Of(Enemy), out hit, triggers: false));
+        Assert.True(Casts.Ray(ray, LayerSet.Of(Enemy), out hit, triggers: false));
         Assert.Equal(new CastHit(far, new Vector3(0, 0, 9.5f), -Axis.Forward, 9.5f), hit);
-        Assert.False(Casts.Ray(ray, LayerMask.Of(Enemy), out _, maxDistance: 4));
-        Assert.False(Casts.Ray(new Ray(Vector3.Zero, Vector3.Zero), LayerMask.All, out _));
+        Assert.False(Casts.Ray(ray, LayerSet.Of(Enemy), out _, maxDistance: 4));
+        Assert.False(Casts.Ray(new Ray(Vector3.Zero, Vector3.Zero), LayerSet.All, out _));
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class CastTests : IDisposable
         Spawn(new BoxCollider(), 0, 0, 10).Object.Turned(yaw: 45).Scaled(2);
         var edge = new Vector3(MathF.Sqrt(2), 0, 10);
 
-        Assert.Equal(hits, Casts.Sphere(new Ray(Axis.Right * (edge.X + gap), Axis.Forward), 0.75f, LayerMask.All, out var hit));
+        Assert.Equal(hits, Casts.Sphere(new Ray(Axis.Right * (edge.X + gap), Axis.Forward), 0.75f, LayerSet.All, out var hit));
         Assert.True(!hits || Vector3.Distance(edge, hit.Point) < 0.01f);
     }
 
@@ -50,9 +50,9 @@ public sealed class CastTests : IDisposable
         var point = new Vector3(2000 + x, 0, z);
         var eye = point + new Vector3(5, 60, -40);
 
-        Assert.Equal(hits, Casts.Ray(new Ray(eye, point - eye), LayerMask.All, out var hit));
+        Assert.Equal(hits, Casts.Ray(new Ray(eye, point - eye), LayerSet.All, out var hit));
         Assert.True(!hits || Vector3.Distance(point, hit.Point) < 0.01f);
-        Assert.Equal(hits, Casts.OverlapSphere(point, 0.5f, LayerMask.All, []).Count == 1);
+        Assert.Equal(hits, Casts.InSphere(point, 0.5f, LayerSet.All, []).Count == 1);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class CastTests : IDisposable
     {
         var row = Enumerable.Range(0, 300).Select(i => Spawn(new BoxCollider(), i * 3, 0, 0)).ToList();
         var parent = Stage.Spawn(new SceneObject("Squad").WithChildren(row[200].Object));
-        HashSet<Collider> Found() => [.. Casts.OverlapSphere(Vector3.Zero, 1, LayerMask.All, [])];
+        HashSet<Collider> Found() => [.. Casts.InSphere(Vector3.Zero, 1, LayerSet.All, [])];
         Assert.Equal([row[0]], Found());
 
         parent.At(-600, 0, 0);
@@ -81,7 +81,7 @@ public sealed class CastTests : IDisposable
     {
         Spawn(new BoxCollider(), 1, 0, 1).Object.Turned(yaw: 45);
 
-        Assert.Equal(touches, Casts.OverlapBox(new Bounds(Vector3.Zero, new Vector3(size)), LayerMask.All, []).Count == 1);
+        Assert.Equal(touches, Casts.InBox(new Bounds(Vector3.Zero, new Vector3(size)), LayerSet.All, []).Count == 1);
     }
 
     [Fact]

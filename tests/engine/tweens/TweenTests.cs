@@ -41,7 +41,7 @@ public sealed class TweenTests : IDisposable
     public void A_tween_goes_on_while_its_target_is_hidden_and_ends_with_it()
     {
         var move = _box.MoveTo(Axis.Right, 1).Ease(Ease.Linear).OnComplete(Note("done")).OnEnd(Note("end"));
-        var pulse = Tween.Sequence().Append(_box.PunchScale(0.2f, 0.25f)).AppendInterval(2).Forever();
+        var pulse = Tween.Sequence().Append(_box.PunchScale(0.2f, 0.25f)).AppendPause(2).Forever();
 
         _box.Object.SetActive(false);
         _host.Wait(0.5f);
@@ -80,12 +80,12 @@ public sealed class TweenTests : IDisposable
     {
         _host.FrameTime = 0.1f;
         Tween.Sequence()
-            .AppendCallback(Note("a"))
+            .AppendCall(Note("a"))
             .Append(_box.MoveTo(Axis.Right, 0.01f).OnComplete(Note("b")))
             .Join(_box.ScaleTo(2, 0.02f))
-            .AppendInterval(0.01f)
+            .AppendPause(0.01f)
             .Append(_box.MoveBy(Axis.Right, 0.01f))
-            .AppendCallback(() => _calls.Add($"x{_box.Position.X} size{_box.LocalScale.X}"))
+            .AppendCall(() => _calls.Add($"x{_box.Position.X} size{_box.LocalScale.X}"))
             .Insert(0.025f, Tween.After(0, Note("c")))
             .Loops(2)
             .OnComplete(Note("done"));
@@ -99,7 +99,7 @@ public sealed class TweenTests : IDisposable
     public void A_sequence_stops_where_a_callback_kills_it()
     {
         var sequence = Tween.Sequence();
-        sequence.Append(_box.MoveTo(Axis.Right, 0.1f)).AppendCallback(sequence.Kill).Append(_box.MoveTo(Axis.Right * 5, 0));
+        sequence.Append(_box.MoveTo(Axis.Right, 0.1f)).AppendCall(sequence.Kill).Append(_box.MoveTo(Axis.Right * 5, 0));
 
         _host.Wait(1);
 

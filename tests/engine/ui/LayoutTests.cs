@@ -16,7 +16,7 @@ public sealed class LayoutTests : UITest
         Assert.Equal(new Vector3(910, 1800, 0), corner.Transform.Position);
 
         corner.Transform.Position = new Vector3(920, 1820, 0);
-        Assert.Equal(Vector2.Zero, corner.Frame.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, corner.Frame.AnchorOffset);
 
         panel.Scaled(0.5f);
         Assert.Equal(new Vector2(50, 25), corner.Frame.ScreenRect.Size);
@@ -31,12 +31,12 @@ public sealed class LayoutTests : UITest
         Assert.Equal(new Rect(105, 95, 100, 100), first.Frame.ScreenRect);
         Assert.Equal(new Rect(5, 5, 300, 20), third.Frame.ScreenRect);
 
-        first.Frame.AnchoredPosition = new Vector2(-50, 0);
+        first.Frame.AnchorOffset = new Vector2(-50, 0);
         second.SetActive(false);
         Assert.Equal(new Rect(-45, 35, 100, 100), first.Frame.ScreenRect);
         Assert.Equal(new Vector2(110, 140), column.Frame.Size);
 
-        third.Transform.SiblingIndex = 0;
+        third.Transform.PlaceInParent = 0;
         Assert.Equal(new Rect(5, 115, 100, 20), third.Frame.ScreenRect);
     }
 

@@ -48,7 +48,7 @@ public sealed class PointerTests : UITest
     [InlineData("button disarmed", null)]
     public void The_frontmost_catcher_takes_the_click(string change, string? clicked)
     {
-        var (canvas, group, front) = (new Canvas(), new CanvasGroup(), ButtonNamed("front"));
+        var (canvas, group, front) = (new Canvas(), new FrameGroup(), ButtonNamed("front"));
         Root.AddChild(ButtonNamed("back"));
         var holder = Root.AddChild(Box(10, 10, canvas, group).WithChildren(front));
         holder.SetActive(change != "hidden");
@@ -119,13 +119,13 @@ public sealed class PointerTests : UITest
         var list = AddList();
 
         Host.Drag(Screen.Center, Screen.Center + new Vector2(0, 150), seconds: 0.1f);
-        Assert.Equal(150, list.Content.AnchoredPosition.Y, 30f);
+        Assert.Equal(150, list.Content.AnchorOffset.Y, 30f);
         Host.Wait(2);
-        Assert.InRange(list.Content.AnchoredPosition.Y, 300, 1400);
+        Assert.InRange(list.Content.AnchorOffset.Y, 300, 1400);
 
         Host.Drag(Screen.Center, Screen.Center - new Vector2(0, 900), seconds: 0.1f);
         Host.Wait(2);
-        Assert.Equal(0, list.Content.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(0, list.Content.AnchorOffset.Y, 0.01f);
         Assert.Empty(_heard);
     }
 
@@ -133,13 +133,13 @@ public sealed class PointerTests : UITest
     public void A_list_follows_the_wheel_and_its_normalised_position()
     {
         var list = AddList();
-        list.NormalizedPosition = new Vector2(0.5f, 0);
+        list.Progress = new Vector2(0.5f, 0);
         Host.Tap(Screen.Center - new Vector2(0, 250));
         Assert.Equal(["row 9"], _heard);
 
         Host.Host.Input.Scroll(100);
         Host.Step();
-        Assert.Equal(1, list.NormalizedPosition.Y);
+        Assert.Equal(1, list.Progress.Y);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class PointerTests : UITest
         list.EndDrag();
         Host.MovePointer(Screen.Center + new Vector2(0, 400));
 
-        Assert.Equal(100, list.Content.AnchoredPosition.Y, 0.5f);
+        Assert.Equal(100, list.Content.AnchorOffset.Y, 0.5f);
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public sealed class PointerTests : UITest
         Host.Drag(Screen.Center, new Vector2(1000, 0), seconds: 1);
 
         Assert.Equal(["4", "5", "6"], _heard);
-        Assert.Equal(740, CentreOf(handle).X);
+        Assert.Equal(740, CenterOf(handle).X);
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class PointerTests : UITest
         Root.AddChild(ButtonNamed("behind").Pinned(Anchor.BottomLeft));
 
         Host.Tap(Screen.Center);
-        Host.Tap(CentreOf(Stage.Objects.Single(member => member.Name == "Tank")));
+        Host.Tap(CenterOf(Stage.Objects.Single(member => member.Name == "Tank")));
         Assert.Equal((2, "Tank", false), (dropdown.Value, caption.Text, dropdown.IsOpen));
 
         Host.Tap(Screen.Center);

@@ -20,7 +20,7 @@ public abstract class UITest : IDisposable
     protected static SceneObject Box(float width, float height, params ReadOnlySpan<Script> scripts) =>
         Frame.New("Box", scripts).Sized(width, height);
 
-    protected static Vector2 CentreOf(SceneObject member) => member.Frame.ScreenRect.Center;
+    protected static Vector2 CenterOf(SceneObject member) => member.Frame.ScreenRect.Center;
 
     protected static QuadBatch Drawn(QuadBatch? reused = null)
     {

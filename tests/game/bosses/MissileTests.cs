@@ -169,7 +169,7 @@ public sealed class MissileTests
 
         for (var tap = 0; tap < 2; tap++)
         {
-            var point = Camera.Main.WorldToScreenPoint(place);
+            var point = Camera.Main.ToScreen(place);
             game.Press(point);
             spawner.Run();
             game.Release(point);

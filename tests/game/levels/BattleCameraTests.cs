@@ -28,7 +28,7 @@ public sealed class BattleCameraTests
             game.Wait(1);
 
             Assert.Contains(fighters, fighter => fighter.Has<EnemyTag>());
-            Assert.All(fighters.Select(fighter => Camera.Main.WorldToScreenPoint(fighter.Transform.Position)), point =>
+            Assert.All(fighters.Select(fighter => Camera.Main.ToScreen(fighter.Transform.Position)), point =>
             {
                 Assert.InRange(point.X, 0, Screen.Width);
                 Assert.InRange(point.Y, 0, Screen.Height);

@@ -47,7 +47,7 @@ public sealed class BarracksTests
         using var game = InBarracks([Soldier(tile: 0)], (UnitKind.Tank, 0), (UnitKind.Tank, 5), (UnitKind.Sniper, 0));
         var icons = game.Find("Barracks/Icons").Transform.Children.Select(icon => icon.Object).ToList();
 
-        Assert.Equal(3, icons.Select(icon => icon.FindInChildren<RawImage>()!.Texture).Distinct().Count());
+        Assert.Equal(3, icons.Select(icon => icon.FindInChildren<TextureImage>()!.Texture).Distinct().Count());
         Assert.Equal([1, 3, 1], icons.Select(icon => icon.FindAllInChildren<Image>(false).Count(IsStar)));
 
         static bool IsStar(Image image) => Icon.TierStars.Contains(image.Sprite);

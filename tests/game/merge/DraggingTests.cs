@@ -73,7 +73,7 @@ public sealed class DraggingTests
         {
             foreach (var height in new[] { -0.16f, 0.4f, 0.9f })
             {
-                var point = Camera.Main.WorldToScreenPoint(unit.Transform.Position + Axis.Up * height);
+                var point = Camera.Main.ToScreen(unit.Transform.Position + Axis.Up * height);
                 Assert.Equal(unit.SceneObject, PointerRouter.HitTest(point));
             }
         }

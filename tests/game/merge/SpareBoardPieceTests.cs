@@ -63,7 +63,7 @@ public sealed class SpareBoardPieceTests
         game.Step(3);
 
         var finger = game.Find("Merge Finger");
-        var squad = Camera.Main.WorldToScreenPoint(game.UnitOn(7).Transform.Position);
+        var squad = Camera.Main.ToScreen(game.UnitOn(7).Transform.Position);
         Assert.True(finger.Get<Image>().Alpha > 0);
         Assert.InRange(Vector2.Distance(squad, finger.Transform.Position.XY()), 0, 2);
     }

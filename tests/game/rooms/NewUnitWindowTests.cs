@@ -22,7 +22,7 @@ public sealed class NewUnitWindowTests
         Assert.Equal("Howitzer", game.TextOf("New Unit/Name"));
         Assert.Equal([Icon.TierStars[1]], game.StarsOf("New Unit"));
         Assert.Equal(["Field Gun", "Howitzer", "???"], strip.FindAllInChildren<Label>().Select(label => label.Text));
-        Assert.Equal([0, 0, 1], strip.FindAllInChildren<RawImage>().Select(picture => picture.Solid));
+        Assert.Equal([0, 0, 1], strip.FindAllInChildren<TextureImage>().Select(picture => picture.Solid));
         Assert.Equal(["Artillery 3"], TestGame.ModelsIn(game.Find("New Unit/Picture")));
         Assert.False(game.CanTap("Attack"));
 

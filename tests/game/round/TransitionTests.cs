@@ -34,15 +34,15 @@ public sealed class TransitionTests
         using var game = new TestGame().Start();
         game.Wait(2);
         var (curtain, cloud) = (LoadingHandler.Instance.CloudLoading, game.Find("Curtain/Cloud").Frame);
-        var open = cloud.AnchoredPosition.X;
+        var open = cloud.AnchorOffset.X;
         curtain.CloseAnimation(0.5f, 0);
         game.Wait(0.25f);
-        var halfway = cloud.AnchoredPosition.X;
+        var halfway = cloud.AnchorOffset.X;
 
         curtain.OpenAnimation(1);
         game.Wait(0.25f);
-        Assert.InRange(cloud.AnchoredPosition.X, open + 100, halfway - 1);
+        Assert.InRange(cloud.AnchorOffset.X, open + 100, halfway - 1);
         game.Wait(0.8f);
-        Assert.Equal((open, 0), (cloud.AnchoredPosition.X, game.Find("Curtain/Backdrop").Get<Image>().Alpha));
+        Assert.Equal((open, 0), (cloud.AnchorOffset.X, game.Find("Curtain/Backdrop").Get<Image>().Alpha));
     }
 }

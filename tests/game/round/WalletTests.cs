@@ -62,10 +62,10 @@ public sealed class WalletTests
             panel.OnOpen();
             host.Wait(0.4f);
             Assert.Equal([true, false], coins.Select(coin => coin.Object.IsActive));
-            Assert.Equal((panel.StartPosition, 1), (coins[1].Frame.AnchoredPosition, coins[1].Alpha));
+            Assert.Equal((panel.StartPosition, 1), (coins[1].Frame.AnchorOffset, coins[1].Alpha));
 
             host.Wait(1.3f);
-            Assert.All(coins, coin => Assert.Equal((panel.FinalPosition, 0), (coin.Frame.AnchoredPosition, coin.Alpha)));
+            Assert.All(coins, coin => Assert.Equal((panel.FinalPosition, 0), (coin.Frame.AnchorOffset, coin.Alpha)));
         }
     }
 }

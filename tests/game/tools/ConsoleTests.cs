@@ -257,7 +257,7 @@ public sealed class ConsoleTests
         game.Slide("Console opacity", -1);
         game.CloseConsole();
         game.OpenConsole();
-        Assert.Equal(0.2f, game.Find("Console").Get<CanvasGroup>().Alpha);
+        Assert.Equal(0.2f, game.Find("Console").Get<FrameGroup>().Alpha);
 
         Quality.Level = QualityLevel.Low;
         game.UseConsole("Quality/+");

@@ -245,7 +245,7 @@ public sealed class MapJourneyTests
 
     private static string TileColours(TestGame game) => Name(game.Map.Here.Subregions.Select(tile => tile.Renderer), game);
 
-    private static string Name(IEnumerable<MeshRenderer> lands, TestGame game)
+    private static string Name(IEnumerable<MeshVisual> lands, TestGame game)
     {
         var config = new ContentLoader(new ContentFolder(game.Options.ContentFolder))
             .Load<WorldMapConfig>("config/world_map");

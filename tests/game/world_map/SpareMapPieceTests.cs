@@ -41,7 +41,7 @@ public sealed class SpareMapPieceTests
         Assert.Equal(["Dunes", "Fields", "Woods", "Dunes", "21", "???", "Nice"], host.Texts);
         Assert.Equal((true, false), (host.IsShown("Biome 3"), host.IsShown("Biome 1")));
         Assert.Equal(3, host.Find("Eye").Transform.LocalPosition.X);
-        Assert.Equal(0.8f, panel.ScrollRect.NormalizedPosition.X, 0.001f);
+        Assert.Equal(0.8f, panel.ScrollRect.Progress.X, 0.001f);
 
         host.Tap("Nice");
         Spawn(level: 11);

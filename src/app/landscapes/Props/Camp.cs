@@ -17,7 +17,7 @@ internal static class Camp
     public static readonly Rect Yard = Rect.Between(new Vector2(-Rim, Rear), new Vector2(Rim, Battlefield.BoardFront + 1));
 
     /// <summary>The circles that its trappings stand in.</summary>
-    public static readonly (Vector2 Centre, float Radius)[] Grounds =
+    public static readonly (Vector2 Center, float Radius)[] Grounds =
     [
         (Hearth.XZ(), 1.6f),
         .. new[] { -1, 1 }.SelectMany(side => new (Vector2, float)[]

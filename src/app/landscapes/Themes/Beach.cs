@@ -43,7 +43,7 @@ internal static class Beach
         Group(
             Cylinder(0.035f, 1.6f, 4).Painted(Palette.White).At(y: 0.6f),
             Cone(0.9f, 0.38f, 8).Flat().Painted(Palette.White)
-                .Painted(Coat.Hex(0xFFC43C), face => MathF.Cos(4 * MathF.Atan2(face.Centre.X, face.Centre.Z)) > 0).At(y: 1.45f))
+                .Painted(Coat.Hex(0xFFC43C), face => MathF.Cos(4 * MathF.Atan2(face.Center.X, face.Center.Z)) > 0).At(y: 1.45f))
             .Turned(x: 8).At(0.2f, 0, 0.2f)))
     { Shadow = 1 };
 

@@ -35,8 +35,8 @@ internal sealed class Breakable(IReadOnlyList<Shape> bricks)
         {
             var body = Object.Get<Body>();
             var place = Transform.LocalPosition;
-            body.Velocity = place with { Y = 3 + place.Y } * 1.1f + Rng.Cosmetic.InsideUnitSphere() * 2.5f;
-            body.AngularVelocity = Rng.Cosmetic.OnUnitSphere() * 4;
+            body.Velocity = place with { Y = 3 + place.Y } * 1.1f + Rng.Cosmetic.InBall() * 2.5f;
+            body.AngularVelocity = Rng.Cosmetic.OnSphere() * 4;
         }
     }
 }

@@ -55,13 +55,13 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         WeldedMesh? welded = null;
         foreach (ref readonly var instance in batch.Instances)
         {
-            var (centre, radius) = SphereAround(batch.Mesh, instance);
-            var outline = OutlineWidths.Outlines(batch.Material) ? _outlines.At(centre, batch.Material) : 0;
-            if (TryMakeRoom(centre, radius + outline))
+            var (center, radius) = SphereAround(batch.Mesh, instance);
+            var outline = OutlineWidths.Outlines(batch.Material) ? _outlines.At(center, batch.Material) : 0;
+            if (TryMakeRoom(center, radius + outline))
             {
                 welded ??= _welded.GetValue(batch.Mesh, static mesh => new WeldedMesh(mesh));
                 var unlit = batch.Material.Shading == Shading.Unlit;
-                _crew.Queue.Add(new Miniature(welded, instance, outline, _scene.HazeAt(centre), unlit));
+                _crew.Queue.Add(new Miniature(welded, instance, outline, _scene.HazeAt(center), unlit));
             }
             else
             {
@@ -91,7 +91,7 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         covers.DrawSheet(area);
     }
 
-    private static (Vector3 Centre, float Radius) SphereAround(Mesh mesh, in MeshInstance instance)
+    private static (Vector3 Center, float Radius) SphereAround(Mesh mesh, in MeshInstance instance)
     {
         var half = new Vector4((mesh.Max - mesh.Min) / 2, 0);
         var middle = new Vector4(mesh.Min, 1) + half;
@@ -101,10 +101,10 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         return (new Vector3(Vector4.Dot(x, middle), Vector4.Dot(y, middle), Vector4.Dot(z, middle)), extents.Length());
     }
 
-    private bool TryMakeRoom(Vector3 centre, float radius)
+    private bool TryMakeRoom(Vector3 center, float radius)
     {
         var view = _scene.View;
-        var depth = view.DepthOf(centre);
+        var depth = view.DepthOf(center);
         var pixels = radius * _pixelsPerUnit / (view.Orthographic ? 1 : depth - radius);
         var isWhole = depth - radius > view.Near && depth + radius < view.Far;
         var isSmall = pixels <= LargestRadius && (view.Orthographic || radius <= LargestAngle * depth);
@@ -112,7 +112,7 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
             return false;
 
         // Towards the picture's corners perspective stretches a sphere.
-        var projected = Vector4.Transform(centre, _toPixels);
+        var projected = Vector4.Transform(center, _toPixels);
         _crew.Sheet.Include(projected.AsVector2() / projected.W, 1.5f * pixels + 1);
         return true;
     }

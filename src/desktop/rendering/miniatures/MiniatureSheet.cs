@@ -21,10 +21,10 @@ internal sealed class MiniatureSheet
     /// <summary>Starts on a picture of a size, covering none of it.</summary>
     public void Reset(Vector2 size) => (_size, _min, _max) = (size, size, Vector2.Zero);
 
-    public void Include(Vector2 centre, float radius)
+    public void Include(Vector2 center, float radius)
     {
-        _min = Vector2.MinNative(_min, centre - new Vector2(radius));
-        _max = Vector2.MaxNative(_max, centre + new Vector2(radius + 1));
+        _min = Vector2.MinNative(_min, center - new Vector2(radius));
+        _max = Vector2.MaxNative(_max, center + new Vector2(radius + 1));
     }
 
     /// <summary>Settles its area and makes every pixel empty.</summary>

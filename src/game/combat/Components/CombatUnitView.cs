@@ -30,7 +30,7 @@ public struct CombatUnitView
     public Collider SellCollider;
     public Collider[] RagdollColliders;
     public Body[] RagdollRigidbodiess;
-    public MeshRenderer[] Renderer;
+    public MeshVisual[] Renderer;
 
     /// <summary>The skins that a boss can wear.</summary>
     public Material[] Appearances;
@@ -88,7 +88,7 @@ public struct CombatUnitView
     }
 
     /// <summary>Gives renderers the grey of the dead.</summary>
-    public static void Deactivate(MeshRenderer[] renderers)
+    public static void Deactivate(MeshVisual[] renderers)
     {
         foreach (var renderer in renderers)
             (renderer.SaturationValue, renderer.OutlineColor) = (1, DeadOutline);

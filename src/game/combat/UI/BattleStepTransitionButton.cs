@@ -11,7 +11,7 @@ public sealed class BattleStepTransitionButton : WordEventButton
     private const float FadeSeconds = 0.5f;
 
     /// <summary>A confirmation that the screen may show beside the button.</summary>
-    public CanvasGroup? Popup { get; init; }
+    public FrameGroup? Popup { get; init; }
 
     public override void Do()
     {

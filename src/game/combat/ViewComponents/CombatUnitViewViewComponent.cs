@@ -19,7 +19,7 @@ public sealed class CombatUnitViewViewComponent : ViewComponent
     /// <summary>Needed only by looks that can be sold.</summary>
     public Collider SellCollider { get; init; } = null!;
 
-    public required MeshRenderer[] Renderer { get; init; }
+    public required MeshVisual[] Renderer { get; init; }
     public Collider[] RagdollColliders { get; init; } = [];
     public Body[] RagdollRigidbodiess { get; init; } = [];
     public Material[] Appearances { get; init; } = [];

@@ -23,7 +23,7 @@ public sealed class CoinsAnimPanel : Script
         foreach (var coin in Coins)
         {
             coin.Object.SetActive(false);
-            (coin.Frame.AnchoredPosition, coin.Alpha) = (StartPosition, 1);
+            (coin.Frame.AnchorOffset, coin.Alpha) = (StartPosition, 1);
         }
 
         OnClose();

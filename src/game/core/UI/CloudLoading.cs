@@ -27,7 +27,7 @@ public sealed class CloudLoading(Image fade, Cloud left, Cloud right) : Script
         // What cannot be seen is not to be pressed.
         fade.CatchesPointer = closed;
         _tween = Tween.Sequence()
-            .AppendInterval(delay)
+            .AppendPause(delay)
             .Append(Slide(left))
             .Join(Slide(right))
             .Join(fade.FadeTo(closed ? 1 : 0, seconds));

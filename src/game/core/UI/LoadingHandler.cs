@@ -10,7 +10,7 @@ public static class LoadingScreens
 }
 
 /// <summary>An overlay as it is authored. The second child of its group is the part that a caller may leave out.</summary>
-public sealed record LoadingScreenEditor(int Id, CanvasGroup Group, SceneObject LoadingText);
+public sealed record LoadingScreenEditor(int Id, FrameGroup Group, SceneObject LoadingText);
 
 /// <summary>Holds the game scene's loading overlays and its curtain.</summary>
 public sealed class LoadingHandler : Script

@@ -4,7 +4,7 @@ namespace Modules.Zephrin.Core;
 
 /// <summary>An overlay that covers the game for a set time.</summary>
 /// <param name="toHide">The part that a caller may leave out.</param>
-public sealed class LoadingScreen(CanvasGroup canvasGroup, int id, SceneObject loadingText, SceneObject? toHide)
+public sealed class LoadingScreen(FrameGroup canvasGroup, int id, SceneObject loadingText, SceneObject? toHide)
 {
     // Seconds for which it outlasts its callback, so that what the callback starts is not seen half made.
     private const float Linger = 0.3f;

@@ -39,12 +39,12 @@ public sealed class RewardLoadingPanel : Script
 
         caption.KillTweens();
         caption.Alpha = 0;
-        frame.AnchoredPosition = LoadingCaptionAnchor.AnchoredPosition;
+        frame.AnchorOffset = LoadingCaptionAnchor.AnchorOffset;
         frame.LocalScale = Vector3.One;
 
         caption.FadeTo(1, fade);
         caption.FadeTo(0, fade).Delay(MovementDuration - fade);
-        frame.SlideYTo(frame.AnchoredPosition.Y + LoadingCaptionMoveY, MovementDuration);
+        frame.SlideYTo(frame.AnchorOffset.Y + LoadingCaptionMoveY, MovementDuration);
         frame.ScaleTo(CaptionSwell, MovementDuration);
     }
 }

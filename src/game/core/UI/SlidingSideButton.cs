@@ -48,7 +48,7 @@ public abstract class SlidingSideButton(SideButtonParts parts) : AUIEntity
 
     public void ShowButton()
     {
-        parts.Frame.AnchoredPosition = parts.Frame.AnchoredPosition with { X = -parts.TargetX };
+        parts.Frame.AnchorOffset = parts.Frame.AnchorOffset with { X = -parts.TargetX };
         SlideTo(0).OnComplete(() => _interactable = true);
     }
 
@@ -65,7 +65,7 @@ public abstract class SlidingSideButton(SideButtonParts parts) : AUIEntity
     {
         KillSequence();
         var beat = parts.Notification.Transform.PunchScale(0.2f, 0.25f);
-        _sequence = Tween.Sequence().Append(beat).AppendInterval(2).Forever().BoundTo(Object);
+        _sequence = Tween.Sequence().Append(beat).AppendPause(2).Forever().BoundTo(Object);
     }
 
     public void StopNotificationAnim() => KillSequence();

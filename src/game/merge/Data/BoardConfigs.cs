@@ -12,7 +12,7 @@ public sealed record TileConfig
     /// that the unit's own collider would catch the drops meant for the tile beyond.
     /// </summary>
     [JsonIgnore]
-    public LayerMask TileLayer { get; init; } = LayerMask.Of(GameLayers.Board);
+    public LayerSet TileLayer { get; init; } = LayerSet.Of(GameLayers.Board);
 
     /// <summary>Tiles in a row.</summary>
     public required int Width { get; init; }

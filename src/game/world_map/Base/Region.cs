@@ -7,7 +7,7 @@ namespace Modules.Zephrin.WorldMap;
 /// <param name="transform">The body.</param>
 /// <param name="cameraTarget">Where the camera stands to show its tiles.</param>
 public sealed partial class Region(
-    string name, Transform transform, Transform subregionsParent, Transform cameraTarget, MeshRenderer renderer)
+    string name, Transform transform, Transform subregionsParent, Transform cameraTarget, MeshVisual renderer)
 {
     private readonly List<Subregion> _subregions = [];
 
@@ -18,7 +18,7 @@ public sealed partial class Region(
     public Transform Transform => transform;
     public Transform SubregionsParent => subregionsParent;
     public Transform CameraTarget => cameraTarget;
-    public MeshRenderer Renderer => renderer;
+    public MeshVisual Renderer => renderer;
 
     /// <summary>What a tap on the region hits.</summary>
     public required Collider MeshCollider { get; init; }

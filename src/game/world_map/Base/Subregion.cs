@@ -7,12 +7,12 @@ namespace Modules.Zephrin.WorldMap;
 
 /// <summary>The tile of one level.</summary>
 /// <param name="playerDestination">Where a figure stands. It is not scaled with the tile, but moved to its top.</param>
-public sealed class Subregion(string name, Transform transform, Transform playerDestination, MeshRenderer renderer)
+public sealed class Subregion(string name, Transform transform, Transform playerDestination, MeshVisual renderer)
 {
     public string Name => name;
     public Transform Transform => transform;
     public Transform PlayerDestination => playerDestination;
-    public MeshRenderer Renderer => renderer;
+    public MeshVisual Renderer => renderer;
 
     /// <summary>How many times its own thickness it stands high.</summary>
     public float Scale

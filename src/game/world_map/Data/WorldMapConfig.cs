@@ -7,9 +7,9 @@ namespace Modules.Zephrin.WorldMap;
 /// <summary>The colours that tell whose a piece of land is, in the sun and out of it.</summary>
 public sealed record ColorData(Color Main, Color Shadow)
 {
-    public void ApplyTo(MeshRenderer renderer) => (renderer.Color, renderer.ShadowColor) = (Main, Shadow);
+    public void ApplyTo(MeshVisual renderer) => (renderer.Color, renderer.ShadowColor) = (Main, Shadow);
 
-    public Tween FadeIn(MeshRenderer renderer, float duration, float delay)
+    public Tween FadeIn(MeshVisual renderer, float duration, float delay)
     {
         renderer.ColorTo(Main, duration).Delay(delay);
         return renderer.ShadowColorTo(Shadow, duration).Delay(delay);

@@ -54,7 +54,7 @@ public sealed class MoneyPanelView : AUIEntity
     public float Proceed(int reward, Vector3 position, float percentage, bool world)
     {
         var payout = new Payout(reward);
-        var from = world ? new Vector3(Camera.Main.WorldToScreenPoint(position), 0) : position;
+        var from = world ? new Vector3(Camera.Main.ToScreen(position), 0) : position;
         _payouts.Add(payout);
         payout.Routine = Run(Fly(payout, from, Math.Max(1, (int)MathF.Ceiling(percentage * Ticks))));
         return Duration;

@@ -46,7 +46,7 @@ public sealed class NewBiomePanelView : AUIEntity
             cell.Toggle(on, unlock: on, last: cell == _views[^1]);
         }
 
-        ScrollRect.NormalizedPosition = new Vector2(PositionOf(_views.FindLastIndex(cell => cell.Unlocked)), 0.5f);
+        ScrollRect.Progress = new Vector2(PositionOf(_views.FindLastIndex(cell => cell.Unlocked)), 0.5f);
     }
 
     private float PositionOf(int cell)

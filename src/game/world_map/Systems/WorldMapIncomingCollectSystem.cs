@@ -52,8 +52,8 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
 
     private void CollectTapped(in WorldMap map, Camera camera)
     {
-        var ray = camera.ScreenPointToRay(Pointer.Position);
-        if (!Casts.Ray(ray, LayerMask.Of(GameLayers.Region), out var hit, triggers: false)
+        var ray = camera.RayThrough(Pointer.Position);
+        if (!Casts.Ray(ray, LayerSet.Of(GameLayers.Region), out var hit, triggers: false)
             || !map.CollidersMap.TryGetValue(hit.Collider.Object, out var region))
             return;
 
@@ -64,7 +64,7 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
 
         var balance = _wallets.Player.Amount;
         _wallets.Player.Add(coins);
-        Settle(map, balance, new Vector3(camera.WorldToScreenPoint(region.IncomingView.Position), 0));
+        Settle(map, balance, new Vector3(camera.ToScreen(region.IncomingView.Position), 0));
     }
 
     private void CollectAll(in WorldMap map, Vector3 from)

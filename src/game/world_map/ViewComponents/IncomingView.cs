@@ -21,7 +21,7 @@ public sealed class IncomingView(Label progress, Transform iconCenter, Animator 
 
     public bool Visible
     {
-        get => Object.ActiveSelf;
+        get => Object.IsSwitchedOn;
         set => Object.SetActive(value);
     }
 

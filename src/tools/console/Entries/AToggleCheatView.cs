@@ -37,7 +37,7 @@ public abstract class AToggleCheatView<T> : ACheatView
 
         var x = state ? KnobTravel : -KnobTravel;
         if (instant)
-            Toggle.KnobParent.AnchoredPosition = Toggle.KnobParent.AnchoredPosition with { X = x };
+            Toggle.KnobParent.AnchorOffset = Toggle.KnobParent.AnchorOffset with { X = x };
         else
             Toggle.KnobParent.SlideXTo(x, ToggleMoveTime).Unscaled();
     }

@@ -43,7 +43,7 @@ public sealed class OpenAdsDebuggerView : AButtonCheatView
 /// <summary>Switches the frame-rate overlay on and off.</summary>
 public sealed class ShowFPSCounterCheatView(FrameRateOverlay overlay) : AButtonCheatView
 {
-    protected override void OnButtonPressed() => overlay.Object.SetActive(!overlay.Object.ActiveSelf);
+    protected override void OnButtonPressed() => overlay.Object.SetActive(!overlay.Object.IsSwitchedOn);
 }
 
 /// <summary>Shows the log.</summary>

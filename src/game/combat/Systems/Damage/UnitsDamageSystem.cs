@@ -42,10 +42,10 @@ public sealed class UnitsDamageSystem : IRunSystem
         }
     }
 
-    private List<Collider> CollectUnits(in Projectile shot) => Casts.OverlapSphere(
+    private List<Collider> CollectUnits(in Projectile shot) => Casts.InSphere(
         shot.Target.IsAlive ? shot.Target.Transform.Position : shot.TargetPos,
         shot.Radius,
-        LayerMask.Of(shot.isFriendly ? GameLayers.Enemy : GameLayers.Ally),
+        LayerSet.Of(shot.isFriendly ? GameLayers.Enemy : GameLayers.Ally),
         _inArea);
 
     private static void Hit(Entity victim, float damage, bool isBossDamage)

@@ -63,7 +63,7 @@ public sealed class CombatTargetPointUpdateSystem : SteeringSystem
         if (fighter.NavigationAgent.IsOnGround)
         {
             fighter.NavigationAgent.Stop();
-            fighter.NavigationAgent.ResetPath();
+            fighter.NavigationAgent.DropDestination();
         }
 
         if (Faces(unit, direction))

@@ -13,7 +13,7 @@ public sealed class NavMeshDestinationUpdateSystem : SteeringSystem
                 continue;
 
             agent.Resume();
-            agent.SetDestination(marker.Position);
+            agent.HeadFor(marker.Position);
         }
     }
 }

@@ -20,7 +20,7 @@ public class CombatAreasInitSystem : IRunSystem
 
     internal static void CollectDefenders(ref CombatTriggerArea zone)
     {
-        var inside = Casts.OverlapBox(zone.Collider.Bounds, LayerMask.All, []);
+        var inside = Casts.InBox(zone.Collider.Bounds, LayerSet.All, []);
         zone.UnitsInArea = CollectUnitsInArea<CombatUnit>(inside);
         zone.TowersInArea = CollectUnitsInArea<Tower>(inside);
         zone.Collider.Enabled = false;

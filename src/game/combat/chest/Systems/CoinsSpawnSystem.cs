@@ -42,7 +42,7 @@ public sealed class CoinsSpawnSystem : IInitSystem, IRunSystem
     {
         for (var i = 0; i < amount; i++)
         {
-            var way = Rng.Cosmetic.OnUnitSphere() * Rng.Cosmetic.Range(_config.MinSpawnDistance, _config.MaxSpawnDistance);
+            var way = Rng.Cosmetic.OnSphere() * Rng.Cosmetic.Range(_config.MinSpawnDistance, _config.MaxSpawnDistance);
             Throw(point, (point + way).Flat(), delay: 0);
         }
     }

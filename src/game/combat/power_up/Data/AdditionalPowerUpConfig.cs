@@ -22,7 +22,7 @@ public sealed record AdditionalPowerUpConfig
     public Curve velocityOverTime { get; init; } = Curve.Constant(1);
 
     [JsonIgnore]
-    public LayerMask roadLayer { get; init; } = LayerMask.Of(GameLayers.Road);
+    public LayerSet roadLayer { get; init; } = LayerSet.Of(GameLayers.Road);
 
     public required TapArea spawnRect { get; init; }
 }

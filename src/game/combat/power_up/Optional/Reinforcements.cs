@@ -16,5 +16,5 @@ public struct OnReinforcementsSpawnSignal;
 public sealed record ReinforcementsConfig(int UnitID, float SpawnCooldown, TapArea SpawnRect)
 {
     [JsonIgnore]
-    public LayerMask RoadLayer { get; init; } = LayerMask.Of(GameLayers.Road);
+    public LayerSet RoadLayer { get; init; } = LayerSet.Of(GameLayers.Road);
 }

@@ -32,7 +32,7 @@ public sealed class ReinforcementsSpawnSystem : IRunSystem
         if (_gameplay.IsEmpty || _battleStep.IsEmpty || _taps.IsEmpty || _ready.IsEmpty)
             return;
 
-        var ray = Camera.Main.ScreenPointToRay(Pointer.Position);
+        var ray = Camera.Main.RayThrough(Pointer.Position);
         if (!_config.SpawnRect.Contains(Pointer.Position) || !Casts.Ray(ray, _config.RoadLayer, out var hit))
             return;
 

@@ -112,7 +112,7 @@ public sealed class PowerupEngageSystem : IRunSystem
         if (IsBossBattle)
             return Vector3.Zero;
 
-        var ray = Camera.Main.ScreenPointToRay(Pointer.Position);
+        var ray = Camera.Main.RayThrough(Pointer.Position);
         return _config.spawnRect.Contains(Pointer.Position)
             && (Casts.Sphere(ray, AimRadius, _config.roadLayer, out var hit, triggers: false)
                 || Casts.Ray(ray, _config.roadLayer, out hit, triggers: false))

@@ -48,7 +48,7 @@ public sealed class ReinforcementsPanel : AUIEntity
     {
         if (on)
         {
-            _pulse ??= Tween.Sequence().Append(Root.Transform.PunchScale(0.15f, 0.25f)).AppendInterval(1)
+            _pulse ??= Tween.Sequence().Append(Root.Transform.PunchScale(0.15f, 0.25f)).AppendPause(1)
                 .Ease(Ease.Linear).Forever().BoundTo(Root).OnEnd(() => Root.Scaled(1));
             return;
         }
@@ -61,7 +61,7 @@ public sealed class ReinforcementsPanel : AUIEntity
     public Vector3 GetWorldPositionForPanel(Vector3 offset, Camera camera)
     {
         var point = WorldSpaceMissileOrigin.Position + offset;
-        return camera.ScreenToWorldPoint(point.XY(), point.Z);
+        return camera.ToWorld(point.XY(), point.Z);
     }
 
     protected override void OnScreenShown() => OnOpen();

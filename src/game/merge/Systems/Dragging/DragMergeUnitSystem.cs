@@ -40,7 +40,7 @@ public sealed class DragMergeUnitSystem : IRunSystem
 
     private void Follow(Transform unit)
     {
-        if (Camera.Main.ScreenPointToRay(Pointer.Position).AtHeight(0) is not { } point)
+        if (Camera.Main.RayThrough(Pointer.Position).AtHeight(0) is not { } point)
             return;
 
         var target = new Vector3(

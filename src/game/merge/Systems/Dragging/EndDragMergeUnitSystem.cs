@@ -4,7 +4,7 @@ using Modules.UserInput;
 namespace Modules.MergeMechanic.Systems;
 
 /// <summary>Decides what a drop does: merge, swap, move, store, sell or go back.</summary>
-public sealed class EndDragMergeUnitSystem(LayerMask tileLayer) : IRunSystem
+public sealed class EndDragMergeUnitSystem(LayerSet tileLayer) : IRunSystem
 {
     [Injected] private readonly Filter<MergeUnit, DragTargetTag> _dragged = null!;
     [Injected] private readonly Filter<OnScreenTapUp> _released = null!;

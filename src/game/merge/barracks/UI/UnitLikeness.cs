@@ -7,7 +7,7 @@ namespace Modules.MergeMechanic.Barracks;
 /// <summary>A unit's picture and stars on an icon.</summary>
 public sealed class UnitLikeness
 {
-    public required RawImage Picture { get; init; }
+    public required TextureImage Picture { get; init; }
     public required IReadOnlyList<Image> Stars { get; init; }
     public required IReadOnlyList<Sprite> TierStars { get; init; }
 

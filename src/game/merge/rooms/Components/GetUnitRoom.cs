@@ -9,7 +9,7 @@ namespace Modules.MergeMechanic.Rooms;
 public record struct GetUnitRoom(Camera Camera, Transform Root, IReadOnlyList<UnitsRenderers> UnitsRenderers);
 
 /// <summary>The renderers of one kind's models. A model's join them when it is first shown.</summary>
-public sealed record UnitsRenderers(List<MeshRenderer> Renderers);
+public sealed record UnitsRenderers(List<MeshVisual> Renderers);
 
 /// <summary>Puts the offer's room on its entity.</summary>
 public sealed class GetUnitRoomView(GetUnitRoom room) : ViewComponent

@@ -49,7 +49,7 @@ public sealed class GetUnitRoomSystem : IRunSystem
             Grant();
     }
 
-    private static void SwitchMaterial(bool value, List<MeshRenderer> renderers)
+    private static void SwitchMaterial(bool value, List<MeshVisual> renderers)
     {
         foreach (var renderer in renderers)
             (renderer.SaturationValue, renderer.OutlineColor) = value ? (0, OutlineOn) : (1, OutlineOff);

@@ -37,7 +37,7 @@ public sealed class NewUnitPanel(UnitWindowParts parts) : UnitWindow(parts)
         }
 
         Self.Width = Math.Clamp(ScrollRect.Viewport.Width + RectChildShrinks.Sum(), 0, Screen.Width - SideRoom);
-        ScrollRect.NormalizedPosition = Anchor.Left;
+        ScrollRect.Progress = Anchor.Left;
     }
 
     public void SetTexture(Texture? texture) => Parts.Render.Texture = texture;

@@ -8,7 +8,7 @@ public sealed class UnitView
     private string _unitName = "";
 
     public required Image Background { get; init; }
-    public required RawImage Render { get; init; }
+    public required TextureImage Render { get; init; }
     public required Label UnitNameText { get; init; }
 
     /// <summary>Leads on to the next tier.</summary>

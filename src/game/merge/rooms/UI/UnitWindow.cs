@@ -12,7 +12,7 @@ public sealed record UnitWindowParts(
     IReadOnlyList<Sprite> TierStars,
     IReadOnlyList<Image> Stars,
     Label NewUnitName,
-    RawImage Render,
+    TextureImage Render,
     Image Backlight,
     ParticleEffect Confetti,
     Button Nice);

@@ -21,7 +21,7 @@ public sealed class DraggingFinger(Transform finger, Image fingerImage, float du
     {
         Stop();
         _loop = Tween.Sequence()
-            .AppendCallback(() => _progress = 0)
+            .AppendCall(() => _progress = 0)
             .Append(fingerImage.FadeTo(1, FadeSeconds))
             .Append(Tween.Value(0, 1, duration, progress => _progress = progress))
             .Append(fingerImage.FadeTo(0, FadeSeconds))
@@ -37,5 +37,5 @@ public sealed class DraggingFinger(Transform finger, Image fingerImage, float du
     }
 
     private void Place() =>
-        finger.Position = new Vector3(Camera.Main.WorldToScreenPoint(Vector3.Lerp(_points[1], _points[0], _progress)), 0);
+        finger.Position = new Vector3(Camera.Main.ToScreen(Vector3.Lerp(_points[1], _points[0], _progress)), 0);
 }

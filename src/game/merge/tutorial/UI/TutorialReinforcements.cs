@@ -21,7 +21,7 @@ public sealed class TutorialReinforcements(SceneObject tutorial, Transform hand)
 
     public void Close() => tutorial.SetActive(false);
 
-    public void SetHandPos(Vector3 worldPos) => hand.Position = new Vector3(Camera.Main.WorldToScreenPoint(worldPos), 0);
+    public void SetHandPos(Vector3 worldPos) => hand.Position = new Vector3(Camera.Main.ToScreen(worldPos), 0);
 
     public void OnPointerDown(PointerInfo pointer) => Resume();
 

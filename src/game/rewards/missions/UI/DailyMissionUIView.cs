@@ -28,7 +28,7 @@ public sealed class DailyMissionUIView : Script
 
     public Guid Id { get; private set; }
     public int Reward { get; private set; }
-    public bool Collected => CollectedMark.ActiveSelf;
+    public bool Collected => CollectedMark.IsSwitchedOn;
 
     public void Initialize(DailyMissionsUIComponent panel, DailyMission mission, Color completedColor)
     {
@@ -59,13 +59,13 @@ public sealed class DailyMissionUIView : Script
         _countsTo = mission.Progress;
         _countUp?.Kill();
         _countUp = Tween.Sequence().Unscaled().BoundTo(Object)
-            .AppendInterval(CountDelay)
+            .AppendPause(CountDelay)
             .Append(Tween.Count(_current, _countsTo, animationDuration, ShowCount).Ease(Ease.Linear));
         if (_countsTo < _required)
             return;
 
         Tick.Transform.LocalScale = Vector3.Zero;
-        _countUp.AppendCallback(() => SetCompleted(true))
+        _countUp.AppendCall(() => SetCompleted(true))
             .Append(Tick.Transform.ScaleTo(1, completeDuration).Ease(Ease.OutBack))
             .Join(Description.ColorTo(_completedColor, completeDuration))
             .Join(ProgressText.ColorTo(_completedColor, completeDuration));

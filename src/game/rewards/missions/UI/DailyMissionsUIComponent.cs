@@ -40,7 +40,7 @@ public sealed class DailyMissionsUIComponent : AUIEntity
     public required Label TimerText { get; init; }
     public required Button ContinueButton { get; init; }
     public required SceneObject LootboxReward { get; init; }
-    public required RawImage UnitReward { get; init; }
+    public required TextureImage UnitReward { get; init; }
     public required Button RewardButton { get; init; }
     public required TwoStateImage RewardButtonImage { get; init; }
     public required RewardLoadingPanel RewardLoadingPanel { get; init; }
@@ -222,7 +222,7 @@ public sealed class DailyMissionsUIComponent : AUIEntity
 
     /// <summary>Lights a reward up with a bounce once the bar has reached it.</summary>
     private Sequence Reveal(Transform picture, Action lightUp) => Tween.Sequence().BoundTo(Object)
-        .AppendInterval(RevealDelay)
-        .AppendCallback(lightUp)
+        .AppendPause(RevealDelay)
+        .AppendCall(lightUp)
         .Append(picture.PunchScale(0.15f, 0.25f));
 }

@@ -64,7 +64,7 @@ public sealed class GetUnitButton : RewardedOfferButton
 
     public void DoBlick()
     {
-        Blick.AnchoredPosition = Blick.AnchoredPosition with { X = -BlickReach };
+        Blick.AnchorOffset = Blick.AnchorOffset with { X = -BlickReach };
         Blick.SlideXTo(BlickReach, BlickSeconds);
     }
 

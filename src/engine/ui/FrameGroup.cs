@@ -1,7 +1,7 @@
 namespace Zephrin.Engine.UI;
 
 /// <summary>Fades, disarms or lets the pointer through its object and all beneath it. Groups within groups multiply.</summary>
-public sealed class CanvasGroup : Script
+public sealed class FrameGroup : Script
 {
     public float Alpha { get; set; } = 1;
 
@@ -15,7 +15,7 @@ public sealed class CanvasGroup : Script
     {
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.Object.Find<CanvasGroup>() is { Enabled: true, Interactable: false })
+            if (transform.Object.Find<FrameGroup>() is { Enabled: true, Interactable: false })
                 return false;
         }
 

@@ -4,7 +4,7 @@ namespace Zephrin.Engine.Graphics;
 /// Shows a mesh at its object. Each value reads as the material's until it is set; setting it affects this renderer alone,
 /// outlasts a change of material and costs no extra draw call.
 /// </summary>
-public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Visual
+public sealed class MeshVisual(Mesh mesh, Material? material = null) : Visual
 {
     private Color? _color;
     private Color? _shadowColor;

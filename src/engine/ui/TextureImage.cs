@@ -3,7 +3,7 @@ using Zephrin.Engine.Graphics;
 namespace Zephrin.Engine.UI;
 
 /// <summary>Shows a whole texture, such as a camera's live picture, or nothing while it has none.</summary>
-public sealed class RawImage(Texture? texture = null) : Picture
+public sealed class TextureImage(Texture? texture = null) : Picture
 {
     public Texture? Texture { get; set; } = texture;
 
