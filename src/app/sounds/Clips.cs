@@ -16,7 +16,7 @@ internal static class Clips
     public static SoundClip Loop(string name, float seconds, float level, Action<Track> recipe) =>
         new(name, seconds, () => Render(new Track(seconds, loops: true), level, recipe));
 
-    private static float[] Render(Track track, float level, Action<Track> recipe)
+    private static short[] Render(Track track, float level, Action<Track> recipe)
     {
         recipe(track);
         return track.Master(level);

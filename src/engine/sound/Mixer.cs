@@ -22,6 +22,7 @@ public sealed class Mixer
     private readonly float[] _bus = new float[BlockSamples];
     private Fader _effects, _music, _ducking, _master;
     private bool _isUnderWay;
+    private bool _feedsDevice;
 
     /// <summary>The mixer of the running application. Fetch it on the main thread.</summary>
     public static Mixer Current => BootScoped<Mixer>.Value;
@@ -41,15 +42,13 @@ public sealed class Mixer
     /// <param name="output">Room for a whole number of frames.</param>
     /// <param name="waitForClips">
     /// Whether to make missing clips on the spot, as a recording wants. A device cannot wait: for it they are all made
-    /// in the background from its first call on, and one that is not ready joins in when it is.
+    /// in the background from the frame after its first call on, and one that is not ready joins in when it is.
     /// </param>
     public void Read(Span<float> output, bool waitForClips = false)
     {
         lock (_lock)
         {
-            if (!waitForClips)
-                Bank?.Prepare();
-
+            _feedsDevice |= !waitForClips;
             output.Clear();
             for (var start = 0; start < output.Length; start += BlockSamples)
                 MixBlock(output.Slice(start, Math.Min(BlockSamples, output.Length - start)), waitForClips);
@@ -83,6 +82,10 @@ public sealed class Mixer
     /// <summary>Ages the voices by the game's clock and frees those that are over, heard or not.</summary>
     internal void Advance(float seconds)
     {
+        // Not in Read: threads started there would inherit the device thread's priority, and starve the game.
+        if (_feedsDevice)
+            Bank?.Prepare();
+
         lock (_lock)
         {
             for (var i = _voices.Count - 1; i >= 0; i--)

@@ -4,9 +4,12 @@ namespace Zephrin.Engine.Sound;
 /// <param name="name">What the game calls it.</param>
 /// <param name="seconds">Its length, by which a play ends even if no sample is ever made.</param>
 /// <param name="render">Makes the samples, left and right by turns at the mixer's rate, on any thread.</param>
-public sealed class SoundClip(string name, float seconds, Func<float[]> render)
+public sealed class SoundClip(string name, float seconds, Func<short[]> render)
 {
-    private readonly Lazy<float[]> _samples = new(render);
+    /// <summary>The sample that stands for full scale.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> _samples = new(render);
 
     public string Name => name;
 
@@ -21,5 +24,5 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render)
     public bool IsReady => _samples.IsValueCreated;
 
     /// <summary>The samples, made now if they are not ready.</summary>
-    public float[] GetSamples() => _samples.Value;
+    public short[] GetSamples() => _samples.Value;
 }

@@ -66,7 +66,7 @@ internal sealed class Voice
             var next = frame + 1 < frames ? here + Mixer.Channels : Request.Loops ? 0 : here;
             var between = (float)(_cursor - frame);
             _level = Math.Clamp(_level + fadeStep, 0, 1);
-            var gain = _level * Request.Volume;
+            var gain = _level * Request.Volume / SoundClip.FullScale;
             output[i] += gain * float.Lerp(samples[here], samples[next], between);
             output[i + 1] += gain * float.Lerp(samples[here + 1], samples[next + 1], between);
 

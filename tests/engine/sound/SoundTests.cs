@@ -152,6 +152,7 @@ public sealed class SoundTests : IDisposable
 
         float Pull()
         {
+            _app.Step();
             Mixer.Current.Read(buffer);
             return buffer[^1];
         }
@@ -171,7 +172,7 @@ public sealed class SoundTests : IDisposable
     private SoundClip Steady(string name, float value, bool ducksMusic = false) => new(name, 1, () =>
     {
         _clipsMade++;
-        return [.. Enumerable.Repeat(value, Mixer.SampleRate * Mixer.Channels)];
+        return [.. Enumerable.Repeat((short)(value * SoundClip.FullScale), Mixer.SampleRate * Mixer.Channels)];
     })
     { DucksMusic = ducksMusic };
 

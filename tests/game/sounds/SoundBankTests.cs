@@ -30,10 +30,10 @@ public sealed class SoundBankTests
     {
         Parallel.ForEach(Clips, clip => clip.GetSamples());
 
-        Assert.Distinct(Clips.Select(clip => Level(clip.GetSamples())));
+        Assert.Distinct(Clips.Select(clip => Level(SamplesOf(clip))));
         Assert.All(Clips, clip =>
         {
-            var samples = clip.GetSamples();
+            var samples = SamplesOf(clip);
             Assert.Equal(clip.Seconds, (float)samples.Length / Mixer.Channels / Mixer.SampleRate, tolerance: 0.001f);
             Assert.InRange(Level(samples), -45, -15);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.81f);
@@ -87,4 +87,6 @@ public sealed class SoundBankTests
 
     /// <summary>The mean power, in decibels below full scale.</summary>
     private static double Level(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
+
+    private static float[] SamplesOf(SoundClip clip) => Array.ConvertAll(clip.GetSamples(), sample => sample / SoundClip.FullScale);
 }

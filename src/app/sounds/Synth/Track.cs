@@ -52,7 +52,7 @@ public sealed class Track(float seconds, bool loops)
     }
 
     /// <summary>The finished samples, with their loudest tenth of a second at the given level below full scale.</summary>
-    public float[] Master(float decibels)
+    public short[] Master(float decibels)
     {
         AddRoomAndTrimExtremes();
         if (!loops)
@@ -60,9 +60,13 @@ public sealed class Track(float seconds, bool loops)
 
         var peak = _frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
         var gain = MathF.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
-        var samples = new float[_frames.Length * Mixer.Channels];
+        var samples = new short[_frames.Length * Mixer.Channels];
         for (var i = 0; i < _frames.Length; i++)
-            (_frames[i] * gain).CopyTo(samples, i * Mixer.Channels);
+        {
+            var frame = Vector2.Round(_frames[i] * (gain * SoundClip.FullScale));
+            (samples[i * Mixer.Channels], samples[i * Mixer.Channels + 1]) = ((short)frame.X, (short)frame.Y);
+        }
+
         return samples;
     }
 
