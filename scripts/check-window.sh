@@ -8,6 +8,9 @@ game=$(built Zephrin.Desktop zephrin)
 probe=$(built Zephrin.WindowProbe Zephrin.WindowProbe)
 start_display
 
+"$probe" miniatures || fail "miniatures do not look as OpenGL draws them"
+pass "miniatures look as OpenGL draws them"
+
 start_game "$probe"
 wait_for_line '^ready with 0 clicks$'
 (($(grep -c 'no sound device' "$scratch/log") == 1)) || fail "the missing sound device was not mentioned exactly once"

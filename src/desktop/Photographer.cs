@@ -14,7 +14,8 @@ public sealed class Photographer : IDisposable
     private readonly GlWindow _window = new();
     private readonly Renderer _renderer;
 
-    public Photographer() => _renderer = new Renderer(_window.Gl, _window.IsSoftware);
+    /// <param name="miniatures">Whether small instances are drawn without OpenGL; by default as the game would decide.</param>
+    public Photographer(bool? miniatures = null) => _renderer = new Renderer(_window.Gl, miniatures ?? _window.IsSoftware);
 
     public FrameCounts Counts => _renderer.Counts;
 

@@ -5,6 +5,8 @@ if (args is ["close", var window])
     return CloseButton.Press(nint.Parse(window));
 if (args is ["rehearse"])
     return Rehearsal.Run();
+if (args is ["miniatures"])
+    return MiniatureCheck.Run();
 
 // The game's own launcher and window around a scene that only reports what reaches it; scripts/check-window.sh drives it.
 return Launcher.Run(args, _ => new AppDefinition
