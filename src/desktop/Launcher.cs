@@ -25,6 +25,9 @@ public static class Launcher
 
     private static int Run(CommandLine request, Func<LaunchOptions, AppDefinition> define)
     {
+        if (!request.Headless)
+            Preparation.Begin();
+
         var autoplays = request.Options.Autoplay is not null;
         using var log = new ConsoleLog(infoFile: autoplays ? Path.Combine(request.DataFolder, "log.txt") : null);
         using var signals = new StopSignals();

@@ -1,13 +1,10 @@
+using Zephrin.Engine.Graphics;
+
 namespace Zephrin.App.Landscapes;
 
 /// <summary>All of a level that is only there to be seen.</summary>
 public static class Scenery
 {
-    private static readonly Lazy<Task> Preparation = new(() => Task.Run(BuildEveryMesh));
-
-    /// <summary>Builds the meshes on another thread, once in a process, so that no level has to wait for them.</summary>
-    public static void Prepare() => _ = Preparation.Value;
-
     /// <summary>Makes the dormant land around the camp and a road that is fought over from z = 0 to its length.</summary>
     public static SceneObject Build(Landscape landscape, float length, int seed)
     {
@@ -16,15 +13,17 @@ public static class Scenery
         return new SceneObject("Scenery").With(new Diorama(theme, land, Arrangement.Of(theme, land, length, seed)));
     }
 
-    // A mesh that fails to build here throws again where it is drawn.
-    private static void BuildEveryMesh()
+    /// <summary>Builds what a landscape's levels are put together from.</summary>
+    internal static IEnumerable<Mesh> MeshesOf(Landscape landscape)
     {
-        foreach (var theme in Enum.GetValues<Landscape>().Select(ThemeOf))
-        {
-            var land = new Land(theme.Terrain, length: 0, seed: 0);
-            foreach (var (prop, _, _) in Arrangement.Of(theme, land, length: 0, seed: 0))
-                _ = (prop.Model.Mesh, prop.Rotor?.Model.Mesh);
-        }
+        var theme = ThemeOf(landscape);
+        var props = theme.Plantings.Select(planting => planting.Prop).Concat(theme.Landmarks.Select(landmark => landmark.Prop))
+            .Concat([Camp.Trappings, theme.Bridge]);
+        return
+        [
+            .. Enum.GetValues<StretchKind>().Select(kind => theme.Terrain[kind].Land),
+            .. props.SelectMany(prop => new[] { prop.Model, prop.Rotor?.Model ?? prop.Model }).Select(model => model.Mesh),
+        ];
     }
 
     private static Theme ThemeOf(Landscape landscape) => landscape switch

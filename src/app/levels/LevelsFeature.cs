@@ -1,7 +1,6 @@
 using Modules.Zephrin.CameraLogic;
 using Zephrin.App.Content;
 using Zephrin.App.Core;
-using Zephrin.App.Landscapes;
 using Zephrin.App.Scenes;
 
 namespace Zephrin.App.Levels;
@@ -17,7 +16,6 @@ internal sealed class LevelsFeature : GameFeature
 
     public LevelsFeature(ContentLoader content)
     {
-        Scenery.Prepare();
         _levels = content.Load<LevelsCollection>("config/levels", (levels, rules) => Check(levels, rules, content));
         _cameras = content.Load<GameplayCameraConfig>("config/gameplay_cameras", Check);
         Load(_levels.Levels, LevelRules.CheckDesigned);

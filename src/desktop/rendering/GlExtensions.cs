@@ -50,15 +50,9 @@ internal static unsafe class GlExtensions
         return texture;
     }
 
-    /// <summary>Gives the bound texture its size and, unless there are none, its pixels.</summary>
-    public static void SetPixels(this GL gl, int width, int height, ReadOnlySpan<byte> pixels)
-    {
-        fixed (byte* first = pixels)
-        {
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                GLEnum.Rgba, GLEnum.UnsignedByte, first);
-        }
-    }
+    /// <summary>Makes room for the bound texture's pixels, or for those of one of its smaller copies.</summary>
+    public static void SetSize(this GL gl, int width, int height, int level = 0) => gl.TexImage2D(
+        GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
 }
 
 /// <summary>A field of a vertex or an instance, numbered by its size in four-byte words.</summary>

@@ -21,7 +21,7 @@ internal sealed class GpuMesh : IDisposable
         List<int> indices = [];
         Append(mesh, isHull: false, vertices, indices);
         if (withHull)
-            Append(OutlineHull.Of(mesh), isHull: true, vertices, indices);
+            Append(mesh.Hull, isHull: true, vertices, indices);
 
         (_layout, _vertices, _indices, _instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);

@@ -27,14 +27,15 @@ internal sealed class Renderer
     private readonly HashSet<Texture> _filled = [];
     private ShadowMap? _shadowMap;
     private Surface? _world;
+    private bool _hasRunDry;
 
-    public Renderer(GL gl, bool isSoftware)
+    public Renderer(GL gl, bool drawsMiniatures)
     {
         _gl = gl;
         _textures = new TextureStore(gl);
         _quads = new QuadPainter(gl, _textures, Counts);
         _covers = new CoverPainter(gl, Counts);
-        _meshes = new MeshPainter(gl, _textures, Counts, isSoftware ? new MiniaturePainter(gl, _covers) : null);
+        _meshes = new MeshPainter(gl, _textures, Counts, drawsMiniatures ? new MiniaturePainter(gl, _covers) : null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -77,8 +78,21 @@ internal sealed class Renderer
             _world = new Surface(_gl, screen.Width, screen.Height, multisampled);
         }
 
+        if (!_hasRunDry)
+            RunDry(camera);
         _scene.Collect(camera, camera.Aspect, Quality.Level > QualityLevel.Low);
         DrawScene(_scene, _world, Screen.Height);
+    }
+
+    // A driver compiles a shader anew for each kind of target: the world's picture, a showcase's and the window.
+    private void RunDry(Camera camera)
+    {
+        _hasRunDry = true;
+        _scene.Collect(camera, camera.Aspect, Quality.Level > QualityLevel.Low, [new DryRun()]);
+        using var showcase = new Surface(_gl, 9, 9, multisampled: true);
+        DrawScene(_scene, showcase, Screen.Height);
+        DrawScene(_scene, _world!, Screen.Height);
+        DryRun.AddQuads(_overlay);
     }
 
     // Bars and labels go on after the smoothing, which would blur their text.

@@ -16,7 +16,7 @@ internal sealed class Surface : IDisposable
     {
         (_gl, Width, Height, Multisampled) = (gl, width, height, multisampled);
         Texture = gl.NewTexture();
-        gl.SetPixels(width, height, null);
+        gl.SetSize(width, height);
         Framebuffer = _resolved = NewFramebuffer();
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
         if (multisampled)

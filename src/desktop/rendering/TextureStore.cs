@@ -7,7 +7,7 @@ namespace Zephrin.Desktop.Rendering;
 /// <summary>Keeps the graphics card's textures in step with the engine's.</summary>
 internal sealed class TextureStore(GL gl)
 {
-    private readonly GpuCache<Texture, Upload> _uploads = new();
+    private readonly GpuCache<Texture, GpuTexture> _uploads = new();
 
     /// <summary>The textures that cameras fill.</summary>
     public GpuCache<Texture, Surface> Surfaces { get; } = new();
@@ -24,24 +24,7 @@ internal sealed class TextureStore(GL gl)
             return surface != null;
         }
 
-        var (top, rows) = texture.TakeChangedRows();
-        if (_uploads.Find(texture) is { } upload)
-        {
-            gl.BindTexture(GLEnum.Texture2D, upload.Name);
-            if (rows == 0)
-                return true;
-            ReadOnlySpan<byte> changed = texture.Pixels.AsSpan(top * texture.Width * 4);
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)texture.Width, (uint)rows,
-                GLEnum.Rgba, GLEnum.UnsignedByte, changed);
-        }
-        else
-        {
-            _uploads.Keep(texture, new Upload(gl, gl.NewTexture(texture.Repeats, texture.Mipmapped)));
-            gl.SetPixels(texture.Width, texture.Height, texture.Pixels);
-        }
-
-        if (texture.Mipmapped)
-            gl.GenerateMipmap(GLEnum.Texture2D);
+        (_uploads.Find(texture) ?? _uploads.Keep(texture, new GpuTexture(gl, texture))).Bind();
         return true;
     }
 
@@ -49,10 +32,5 @@ internal sealed class TextureStore(GL gl)
     {
         _uploads.EndFrame();
         Surfaces.EndFrame();
-    }
-
-    private sealed record Upload(GL Gl, uint Name) : IDisposable
-    {
-        public void Dispose() => Gl.DeleteTexture(Name);
     }
 }

@@ -33,7 +33,8 @@ public sealed class DrawList
     public QuadBatch OnTop { get; } = new();
 
     /// <summary>Forgets what it held and asks every source that the camera sees to draw.</summary>
-    public void Collect(Camera camera, float aspect, bool shadowMap)
+    /// <param name="sources">To be asked in place of those in the scene.</param>
+    public void Collect(Camera camera, float aspect, bool shadowMap, HashSet<IDrawSource>? sources = null)
     {
         Lighting = camera.Lighting ?? Lighting.Current;
         Background = camera.Background;
@@ -48,7 +49,7 @@ public sealed class DrawList
         Shadows.Clear();
         Quads.Clear();
         OnTop.Clear();
-        foreach (var source in Drawing.Sources)
+        foreach (var source in sources ?? Drawing.Sources)
         {
             if (camera.SeenLayers.Contains(source.Layer))
                 source.Draw(this);

@@ -33,6 +33,9 @@ public sealed class Mesh
     public ReadOnlySpan<int> Indices => _indices;
     public int TriangleCount => _indices.Length / 3;
 
+    /// <summary>The shell that shows as its outline, made when it is first asked for.</summary>
+    public Mesh Hull => field ??= OutlineHull.Of(this);
+
     /// <summary>The lowest corner of the box around the mesh.</summary>
     public Vector3 Min { get; }
 

@@ -3,6 +3,7 @@ namespace Zephrin.Engine.Graphics;
 /// <summary>A picture that meshes and quads can show. Its top left corner is (0, 0), its bottom right (1, 1).</summary>
 public class Texture
 {
+    private readonly Lock _gate = new();
     private byte[]? _pixels;
     private (int Top, int Bottom) _changedRows;
 
@@ -36,17 +37,25 @@ public class Texture
         MarkChanged(y, height);
     }
 
-    /// <summary>Has these rows sent to the graphics card again.</summary>
-    public void MarkChanged(int top, int rows) =>
-        _changedRows = _changedRows.Bottom == 0
-            ? (top, top + rows)
-            : (Math.Min(_changedRows.Top, top), Math.Max(_changedRows.Bottom, top + rows));
+    /// <summary>Has these rows sent to the graphics card again. Any thread may.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        lock (_gate)
+        {
+            _changedRows = _changedRows.Bottom == 0
+                ? (top, top + rows)
+                : (Math.Min(_changedRows.Top, top), Math.Max(_changedRows.Bottom, top + rows));
+        }
+    }
 
     /// <summary>The rows that have changed since the last call.</summary>
     public (int Top, int Count) TakeChangedRows()
     {
-        var (top, bottom) = _changedRows;
-        _changedRows = default;
-        return (top, bottom - top);
+        lock (_gate)
+        {
+            var (top, bottom) = _changedRows;
+            _changedRows = default;
+            return (top, bottom - top);
+        }
     }
 }

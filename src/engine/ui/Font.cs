@@ -19,10 +19,20 @@ public static class Font
         Subpixel = true,
     };
 
+    /// <summary>Paints characters ahead of their first use, on any thread.</summary>
+    public static void Prepare(IEnumerable<char> characters)
+    {
+        foreach (var character in characters)
+            _ = GlyphOf(character).Sprite?.Region;
+    }
+
     internal static Glyph GlyphOf(char character)
     {
-        if (!Glyphs.TryGetValue(character, out var glyph))
-            Glyphs[character] = glyph = new Glyph(character);
-        return glyph;
+        lock (Glyphs)
+        {
+            if (!Glyphs.TryGetValue(character, out var glyph))
+                Glyphs[character] = glyph = new Glyph(character);
+            return glyph;
+        }
     }
 }

@@ -17,6 +17,9 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
 {
     private const float MaxSqueeze = 2;
 
+    // A small rectangle joins the sprites' draw call. For a large one, such as a popup's shade, reading the atlas costs more.
+    private const float LargestFromAtlas = 400 * 400;
+
     public Sprite? Sprite
     {
         get;
@@ -49,7 +52,8 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
 
-        var paint = PaintWith(sprite.Region.Texture);
+        var isPlain = Sprite is null && area.Width * area.Height > LargestFromAtlas && SaturationValue == 0 && Solid == 0;
+        var paint = PaintWith(isPlain ? null : sprite.Region.Texture);
         if (FillDirection == FillDirection.Clockwise)
             DrawSector(easel, paint, sprite.Region, area);
         else

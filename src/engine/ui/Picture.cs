@@ -18,7 +18,7 @@ public abstract class Picture : Graphic
     /// <summary>Whether it keeps its shape, centred, instead of being stretched over the frame.</summary>
     public bool KeepAspect { get; set; }
 
-    private protected Paint PaintWith(Texture texture) =>
+    private protected Paint PaintWith(Texture? texture) =>
         new(texture) { SaturationValue = SaturationValue, Solid = Solid, SolidColor = SolidColor };
 
     private protected Rect AreaFor(Vector2 pictureSize)

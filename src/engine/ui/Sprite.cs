@@ -9,20 +9,19 @@ namespace Zephrin.Engine.UI;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Action<SKCanvas>? _paint;
-    private SpriteRegion? _region;
+    private readonly Lazy<SpriteRegion> _region;
 
-    /// <param name="paint">Runs once, when the sprite is first drawn, on a clear canvas with its origin at the top left.</param>
+    /// <param name="paint">Runs once, when the sprite is first needed, on a clear canvas with its origin at the top left.</param>
     public Sprite(int width, int height, Action<SKCanvas> paint)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, _paint) = (width, height, paint);
+        (Width, Height, _region) = (width, height, new(() => Atlas.Add(width, height, paint)));
     }
 
     /// <summary>The whole of a texture.</summary>
     public Sprite(Texture texture) =>
-        (Width, Height, _region) = (texture.Width, texture.Height, new SpriteRegion(texture, TextureArea.Whole));
+        (Width, Height, _region) = (texture.Width, texture.Height, new(new SpriteRegion(texture, TextureArea.Whole)));
 
     /// <summary>Plain white, for tinted rectangles.</summary>
     public static Sprite Blank { get; } = new(8, 8, canvas => canvas.Clear(SKColors.White));
@@ -36,8 +35,8 @@ public sealed class Sprite
     /// <summary>The rim that keeps its size when an image stretches the sprite (nine-slicing).</summary>
     public Margins Borders { get; init; }
 
-    /// <summary>Where its pixels are. Asking has it painted.</summary>
-    public SpriteRegion Region => _region ??= Atlas.Add(Width, Height, _paint!);
+    /// <summary>Where its pixels are. Asking, on any thread, has it painted.</summary>
+    public SpriteRegion Region => _region.Value;
 
     internal SpriteAtlas Atlas { get; init; } = SpriteAtlas.Pictures;
 }

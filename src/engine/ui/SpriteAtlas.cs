@@ -22,6 +22,12 @@ internal sealed class SpriteAtlas(int pageSize, bool mipmapped)
     public SpriteRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         using var cell = PaintCell(width, height, paint);
+        lock (_pages)
+            return Place(cell, width, height);
+    }
+
+    private SpriteRegion Place(SKBitmap cell, int width, int height)
+    {
         foreach (var page in _pages)
         {
             if (page.TryAdd(cell, width, height) is { } region)

@@ -15,6 +15,8 @@ internal sealed class Breakable(IReadOnlyList<Shape> bricks)
     private readonly Model _whole = new(() => Shapes.Group(bricks));
     private readonly Piece[] _pieces = [.. bricks.Select(brick => new Piece(brick, Bounds.Between(brick.Min, brick.Max)))];
 
+    public IEnumerable<Mesh> Meshes => _pieces.Select(piece => piece.Mesh).Prepend(_whole.Mesh);
+
     public SceneObject Intact(Vector3 at = default) => _whole.Part("Intact", Paint, at);
 
     /// <summary>Hidden; the bricks burst apart when it is shown.</summary>
@@ -24,6 +26,8 @@ internal sealed class Breakable(IReadOnlyList<Shape> bricks)
     private sealed class Piece(Shape brick, Bounds box)
     {
         private readonly Model _model = new(() => brick.At(-box.Center));
+
+        public Mesh Mesh => _model.Mesh;
 
         public SceneObject Build() => _model.Part("Brick", Paint, box.Center)
             .With(new BoxCollider { Size = box.Size * SolidShare }, new Body(), new Burst());

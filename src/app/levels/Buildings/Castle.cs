@@ -54,6 +54,9 @@ public static class Castle
         }.Build(garrison);
     }
 
+    internal static IEnumerable<Mesh> MeshesOf(Landscape landscape) =>
+        Designs.GetOrAdd(StoneOf(landscape), Design).SelectMany(section => section.Part.Meshes);
+
     // In the order in which they come down.
     private static (Breakable, Vector3)[] Design(Coat stone)
     {

@@ -32,7 +32,7 @@ public static class Towers
     public static ViewElement Build(TowerLook look, Landscape landscape = Landscape.Meadow, Garrison garrison = default)
     {
         var floor = FloorOf(look);
-        var bricks = Looks.GetOrAdd((look, StoneOf(landscape)), static key => new Breakable(Bricks(key.Item1, key.Item2)));
+        var bricks = BricksOf(look, landscape);
         var intact = bricks.Intact().With(new BlobShadow(1.6f), new Obstacle { Size = new Vector2(1.7f) });
         return new Building(look.ToString(), [(intact, bricks.Broken())])
         {
@@ -43,6 +43,12 @@ public static class Towers
             BarPixels = new Vector2(190, 32),
         }.Build(garrison);
     }
+
+    internal static IEnumerable<Mesh> MeshesOf(Landscape landscape) =>
+        Enum.GetValues<TowerLook>().SelectMany(look => BricksOf(look, landscape).Meshes);
+
+    private static Breakable BricksOf(TowerLook look, Landscape landscape) =>
+        Looks.GetOrAdd((look, StoneOf(landscape)), static key => new Breakable(Bricks(key.Item1, key.Item2)));
 
     private static float FloorOf(TowerLook look) => look == TowerLook.Bunker ? 1.3f : 2.1f;
 

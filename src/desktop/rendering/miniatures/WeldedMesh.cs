@@ -7,16 +7,22 @@ internal sealed class WeldedMesh
 {
     public WeldedMesh(Mesh mesh)
     {
-        var hull = OutlineHull.Of(mesh);
+        var hull = mesh.Hull;
         Source = mesh;
-        Corners = [.. hull.Vertices.ToArray().Select(corner => (corner.Position, corner.Normal))];
+        Corners = new (Vector3, Vector3)[hull.Vertices.Length];
+        for (var i = 0; i < Corners.Length; i++)
+            Corners[i] = (hull.Vertices[i].Position, hull.Vertices[i].Normal);
 
-        // The hull's triangles are the mesh's own, turned over.
-        Triangles = [.. hull.Indices.ToArray().Chunk(3).Select(corners => (corners[2], corners[1], corners[0]))];
-        IsFlat = [.. mesh.Indices.ToArray()
-            .Select(index => mesh.Vertices[index] with { Position = default })
-            .Chunk(3)
-            .Select(three => three[0] == three[1] && three[0] == three[2])];
+        Triangles = new (int, int, int)[mesh.TriangleCount];
+        IsFlat = new bool[mesh.TriangleCount];
+        for (var i = 0; i < Triangles.Length; i++)
+        {
+            // The hull's triangles are the mesh's own, turned over.
+            Triangles[i] = (hull.Indices[3 * i + 2], hull.Indices[3 * i + 1], hull.Indices[3 * i]);
+            IsFlat[i] = LookAt(3 * i) == LookAt(3 * i + 1) && LookAt(3 * i) == LookAt(3 * i + 2);
+        }
+
+        Vertex LookAt(int index) => mesh.Vertices[mesh.Indices[index]] with { Position = default };
     }
 
     public Mesh Source { get; }

@@ -1,0 +1,42 @@
+using System.Reflection;
+
+namespace Zephrin.Engine.Entities;
+
+/// <summary>
+/// Has the runtime compile the framework's generic code for an application's components and filters. It cannot be compiled
+/// ahead of time for types that only reflection puts together, and there are thousands of pieces of it.
+/// </summary>
+public static class WorldWarmUp
+{
+    private static readonly MethodInfo ExerciseMethod =
+        typeof(WorldWarmUp).GetMethod(nameof(Exercise), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    /// <summary>Uses, in a world of its own and on any thread, every filter that the types have a field for.</summary>
+    public static void Run(IEnumerable<Type> systems)
+    {
+        var filters = systems
+            .SelectMany(system => system.GetFields(BindingFlags.Instance | BindingFlags.NonPublic), (_, field) => field.FieldType)
+            .Where(type => type.IsSubclassOf(typeof(Filter)) && !type.ContainsGenericParameters)
+            .ToHashSet();
+
+        var world = new World();
+        foreach (var filter in filters)
+            world.GetFilter(filter);
+        foreach (var component in filters.SelectMany(ComponentsIn).Distinct())
+            ExerciseMethod.MakeGenericMethod(component).CreateDelegate<Action<World>>()(world);
+    }
+
+    // An empty component may not expect to be reset.
+    private static IEnumerable<Type> ComponentsIn(Type type) =>
+        !type.IsValueType ? type.GenericTypeArguments.SelectMany(ComponentsIn)
+        : type.IsAssignableTo(typeof(IResetOnRemoval)) ? []
+        : [type];
+
+    private static void Exercise<T>(World world) where T : struct
+    {
+        world.NewEntity().Add<T>().Set(default(T)).Get<T>();
+        var pass = new SystemGroup(world, typeof(T).Name).OneFrame<T>();
+        pass.Init();
+        pass.Run();
+    }
+}
