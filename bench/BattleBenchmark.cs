@@ -1,9 +1,4 @@
 using System.Diagnostics;
-using Modules.MergeMechanic;
-using Modules.MergeMechanic.Components;
-using Modules.Zephrin.Combat.Components;
-using Zephrin.App.Merge;
-using Zephrin.App.Units;
 using Zephrin.Driver;
 
 namespace Zephrin.Bench;
@@ -11,16 +6,8 @@ namespace Zephrin.Bench;
 /// <summary>Two like armies of every kind fight through the whole frame, headless, from the march to the result.</summary>
 internal sealed class BattleBenchmark() : Benchmark("battle")
 {
-    private const int TopLevel = UnitModels.Levels - 1;
     private const int WarmUps = 2;
     private const int LongestBattleFrames = 180 * 60;
-
-    // Fifty fighters: so many units on the board, which at the top level have so many members.
-    private static readonly (UnitKind Kind, int Units, int Members)[] Company =
-    [
-        (UnitKind.Soldier, 5, 7), (UnitKind.Sniper, 3, 4), (UnitKind.Tank, 1, 1), (UnitKind.Helicopter, 1, 1),
-        (UnitKind.Artillery, 1, 1),
-    ];
 
     public override void Run(Figures figures, string[] arguments)
     {
@@ -28,24 +15,17 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
             Fight(companies: 4);
 
         var (small, large) = (Fight(companies: 1), Fight(companies: 4));
-        var median = Percentile(large, 0.5, frame => frame.Milliseconds);
+        var median = large.Percentile(0.5, frame => frame.Milliseconds);
         figures.Print("frames", large.Count);
         figures.Print("frame_ms_median", median, atMost: 3);
-        figures.Print("frame_ms_p99", Percentile(large, 0.99, frame => frame.Milliseconds), atMost: 8);
-        figures.Print("growth", median / Percentile(small, 0.5, frame => frame.Milliseconds), atMost: 6);
-        figures.Print("bytes_per_frame_median", Percentile(large, 0.5, frame => frame.Bytes), atMost: 256);
+        figures.Print("frame_ms_p99", large.Percentile(0.99, frame => frame.Milliseconds), atMost: 8);
+        figures.Print("growth", median / small.Percentile(0.5, frame => frame.Milliseconds), atMost: 6);
+        figures.Print("bytes_per_frame_median", large.Percentile(0.5, frame => frame.Bytes), atMost: 256);
     }
 
     private static List<FrameCost> Fight(int companies)
     {
-        using var game = TestGame.Against(EnemyZone(companies), [BoardUnit.Soldier(tile: 0, TopLevel)], strength: TopLevel);
-        Muster(game, companies);
-        var fighters = companies * Company.Sum(part => part.Units * part.Members);
-        if (game.Allies.Count != fighters || game.Enemies.Count != fighters)
-            throw new InvalidOperationException($"{game.Allies.Count} face {game.Enemies.Count}, not {fighters} a side.");
-
-        game.World.Send<MergeStepEndedSignal>();
-        game.WaitUntil(() => game.World.Any<WalkAnimStartedTag>());
+        using var game = Armies.March(companies);
         GC.Collect();
 
         var frames = new List<FrameCost>(LongestBattleFrames);
@@ -60,46 +40,6 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
         game.Step();
         return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
-
-    /// <summary>Adds to the one squad on the board more units than it has tiles for, and draws them up in close ranks.</summary>
-    private static void Muster(TestGame game, int companies)
-    {
-        foreach (var kind in Company.SelectMany(part => Enumerable.Repeat(part.Kind, part.Units * companies)).Skip(1))
-            game.World.SpawnBoardUnit(UnitTemplates.Config, (int)kind, TopLevel, tileID: 0);
-
-        game.Wait(0.5f);
-        var front = -0.5f;
-        foreach (var alike in game.Allies.GroupBy(ally => ally.Has<MergeUnit>()).OrderBy(group => group.Key))
-        {
-            var (perRank, spacing) = alike.Key ? (6, 1.55f) : (15, 0.62f);
-            foreach (var rank in alike.Chunk(perRank))
-            {
-                foreach (var (file, ally) in rank.Index())
-                    ally.Transform.Position = new Vector3((file - (rank.Length - 1) / 2f) * spacing, 0, front - spacing / 2);
-                front -= spacing;
-            }
-        }
-    }
-
-    private static string EnemyZone(int companies)
-    {
-        var (ranks, depth) = (new List<string>(), 2f);
-        foreach (var (kind, units, members) in Company)
-        {
-            var (perRank, spacing) = members == 1 ? (4, 2) : (10, 1);
-            foreach (var rank in Enumerable.Range(0, units * members * companies).Chunk(perRank))
-            {
-                depth += spacing / 2f;
-                ranks.Add($$"""{ "Shape": "Line", "Kind": "{{kind}}", "Count": {{rank.Length}}, "At": [0, {{depth}}] }""");
-                depth += spacing / 2f;
-            }
-        }
-
-        return $$"""{ "Formations": [{{string.Join(", ", ranks)}}] }""";
-    }
-
-    private static double Percentile(List<FrameCost> frames, double share, Func<FrameCost, double> cost) =>
-        frames.Select(cost).Order().ElementAt((int)(frames.Count * share));
 
     private readonly record struct FrameCost(double Milliseconds, long Bytes);
 }

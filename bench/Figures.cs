@@ -5,12 +5,12 @@ internal sealed class Figures
 {
     public bool TargetsMet { get; private set; } = true;
 
-    public void Print(string name, double value, double atMost = double.PositiveInfinity)
+    public void Print(string name, double value, double atMost = double.PositiveInfinity, double atLeast = 0)
     {
         Console.WriteLine($"{name} {value:0.###}");
-        if (value <= atMost)
+        if (value <= atMost && value >= atLeast)
             return;
-        Console.Error.WriteLine($"{name} misses its target of at most {atMost}");
+        Console.Error.WriteLine($"{name} misses its target of {(value < atLeast ? $"at least {atLeast}" : $"at most {atMost}")}");
         TargetsMet = false;
     }
 }

@@ -8,5 +8,14 @@ if (args.Length == 0 || benchmarks.Find(benchmark => benchmark.Name == args[0]) 
 }
 
 var figures = new Figures();
-chosen.Run(figures, args[1..]);
+try
+{
+    chosen.Run(figures, args[1..]);
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+
 return figures.TargetsMet ? 0 : 1;

@@ -32,6 +32,9 @@ public partial class TestHost : IDisposable
     /// <summary>The length of a frame, in seconds.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>Runs each frame in place of the stepped clock, for whoever wants it played in a window.</summary>
+    public Action<Host>? RunFrame { get; set; }
+
     /// <summary>Lets frames go on after a logged error, for a test that is going to take it.</summary>
     public bool ExpectsErrors { get; set; }
 
@@ -56,7 +59,10 @@ public partial class TestHost : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameTime));
-            Host.Step(FrameTime);
+            if (RunFrame is null)
+                Host.Step(FrameTime);
+            else
+                RunFrame(Host);
             if (!ExpectsErrors)
                 FailOnErrors();
             AfterFrame?.Invoke();

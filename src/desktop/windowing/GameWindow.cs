@@ -24,6 +24,9 @@ public sealed class GameWindow : IDisposable
 
     public FrameCounts Counts => _renderer.Counts;
 
+    /// <summary>Gives the window a size in pixels, whether or not the desktop has room for it.</summary>
+    public void Resize(int width, int height) => _window.Resize(width, height);
+
     public static void OpenInBrowser(string address)
     {
         if (!SDL_OpenURL(address))

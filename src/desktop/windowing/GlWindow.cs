@@ -70,6 +70,12 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_StartTextInput(_window);
     }
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, (int)(width / PixelDensity), (int)(height / PixelDensity));
+        SDL_SyncWindow(_window);
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
