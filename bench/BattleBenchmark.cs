@@ -11,9 +11,7 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
 
     public override void Run(Figures figures, string[] arguments)
     {
-        for (var i = 0; i < WarmUps; i++)
-            Fight(companies: 4);
-
+        var earlier = Enumerable.Range(0, WarmUps).Select(_ => Fight(companies: 4)).ToList();
         var (small, large) = (Fight(companies: 1), Fight(companies: 4));
         var median = large.Percentile(0.5, frame => frame.Milliseconds);
         figures.Print("frames", large.Count);
@@ -21,6 +19,11 @@ internal sealed class BattleBenchmark() : Benchmark("battle")
         figures.Print("frame_ms_p99", large.Percentile(0.99, frame => frame.Milliseconds), atMost: 8);
         figures.Print("growth", median / small.Percentile(0.5, frame => frame.Milliseconds), atMost: 6);
         figures.Print("bytes_per_frame_median", large.Percentile(0.5, frame => frame.Bytes), atMost: 256);
+
+        // The fights are alike frame for frame, so each frame's best time leaves out most of what other processes took.
+        var best = large.Select((_, frame) => earlier.Append(large).Min(fight => fight[frame].Milliseconds)).ToList();
+        figures.Print("best_frame_ms_median", best.Percentile(0.5, time => time));
+        figures.Print("best_frame_ms_p99", best.Percentile(0.99, time => time));
     }
 
     private static List<FrameCost> Fight(int companies)
