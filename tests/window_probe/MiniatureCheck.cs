@@ -45,7 +45,7 @@ internal static class MiniatureCheck
         for (var i = 0; i < 12 * 22; i++)
         {
             var place = new SceneObject("Gem").At(i % 12 - 5.5f, i / 12 - 10.5f, 0).Turned(pitch: 31 * i, yaw: 47 * i);
-            Stage.Spawn(place.With(new MeshRenderer(mesh, Materials[i % Materials.Length])));
+            Stage.Spawn(place.With(new MeshVisual(mesh, Materials[i % Materials.Length])));
         }
     }
 

@@ -20,7 +20,7 @@ internal sealed class DryRun : IDrawSource
     // The textures are like an atlas of sprites, one of letters and a camera's picture.
     private static readonly Paint[] Paints =
     [
-        Paint.Plain, Paint.Disc, new(new Texture(8, 8) { Mipmapped = true }), new(new Texture(8, 8), PaintMode.Glyph),
+        new(Texture: null), Paint.Disc, new(new Texture(8, 8) { Mipmapped = true }), new(new Texture(8, 8), PaintMode.Glyph),
         new(new Texture(9, 9)),
     ];
 
@@ -29,7 +29,7 @@ internal sealed class DryRun : IDrawSource
     public static void AddQuads(QuadBatch batch)
     {
         foreach (var paint in Paints)
-            batch.Rectangle(paint, Vector2.Zero, Vector2.Zero, TextureArea.Whole, Color.White);
+            batch.Quad(paint, Vector3.Zero, Vector3.Zero, Vector3.Zero, TextureArea.Whole, Color.White);
     }
 
     public void Draw(DrawList list)
