@@ -93,6 +93,14 @@ public partial class TestHost : IDisposable
         Release(point);
     }
 
+    /// <summary>Queues a press and its release for the next frame, together with whatever else is queued.</summary>
+    public void Flick(Vector2 point)
+    {
+        Host.Input.Move(point);
+        Host.Input.Press(point);
+        Host.Input.Release(point);
+    }
+
     public void Press(Vector2 point)
     {
         Host.Input.Move(point);

@@ -52,5 +52,5 @@ public sealed class Wallet(World? world, int id)
         Prefs.Flush();
     }
 
-    public void Load() => _amount = Prefs.GetInt(_key);
+    public void Load() => _amount = Math.Max(0, Prefs.GetInt(_key));
 }

@@ -7,6 +7,9 @@ public static class ProgressionInfo
 {
     public const string CURRENT_LEVEL_SAVE_KEY = "qv_current_level";
 
+    // Only a damaged save goes beyond it, and counting on from there must not overflow.
+    private const int HighestLoaded = int.MaxValue / 2;
+
     /// <summary>The zero-based index of the level being played or next to play. Only <see cref="Save"/> stores it.</summary>
     public static int CurrentLevel
     {
@@ -14,7 +17,7 @@ public static class ProgressionInfo
         set => BootScoped<State>.Value.Level = value;
     }
 
-    public static void Load() => CurrentLevel = Prefs.GetInt(CURRENT_LEVEL_SAVE_KEY);
+    public static void Load() => CurrentLevel = Math.Clamp(Prefs.GetInt(CURRENT_LEVEL_SAVE_KEY), 0, HighestLoaded);
 
     public static void Save()
     {

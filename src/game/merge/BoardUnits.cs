@@ -15,6 +15,9 @@ public static class BoardUnits
         return unit;
     }
 
+    /// <summary>From the attack on the board must not change, though its controls stay for a frame longer.</summary>
+    internal static bool IsAttackOrdered(this World world) => world.Any<MergeStepEndedSignal>() || world.Any<BattleStepTag>();
+
     /// <summary>Has the barracks take in a unit for which the board has no room.</summary>
     internal static void SendToBarracks(this World world, int typeID, int level) =>
         world.NewLevelEntity().Set(new PurhaceMergeUnitSignal(typeID, level, OnTile.Nowhere)).Add<HideInBarraksTag>();

@@ -22,7 +22,7 @@ public sealed class BoughtMonstersAmountPrefsManager
         }
     }
 
-    public void Load() => _amount = Prefs.GetInt(BOUGHT_MONSTERS_AMOUNT_SAVE_KEY, 1);
+    public void Load() => _amount = Math.Max(1, Prefs.GetInt(BOUGHT_MONSTERS_AMOUNT_SAVE_KEY, 1));
 
     public void Save()
     {
@@ -46,7 +46,8 @@ public static class BoughtTilesRow
         }
     }
 
-    public static void Load() => BootScoped<Counter>.Value.Amount = Prefs.GetInt(BOUGHT_TILES_ROW_AMOUNT_SAVE_KEY, 1);
+    public static void Load() =>
+        BootScoped<Counter>.Value.Amount = Math.Max(0, Prefs.GetInt(BOUGHT_TILES_ROW_AMOUNT_SAVE_KEY, 1));
 
     public static void Save()
     {

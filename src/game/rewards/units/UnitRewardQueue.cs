@@ -53,8 +53,7 @@ public static class UnitRewardQueue
 
     // In a battle a grant could sell a fighting unit, and would save a board without its dead.
     private static bool BoardTakesUnits(World world) =>
-        world.Any<GamePlayState>() && world.Any<MergeStepTag>()
-        && !world.Any<MergeStepEndedSignal>() && !world.Any<BattleStepTag>();
+        world.Any<GamePlayState>() && world.Any<MergeStepTag>() && !world.IsAttackOrdered();
 
     private static void Save(World world)
     {

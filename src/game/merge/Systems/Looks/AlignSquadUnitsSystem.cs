@@ -5,7 +5,7 @@ namespace Modules.MergeMechanic.Systems;
 /// <summary>Stands a squad's new members on a honeycomb around its centre.</summary>
 public sealed class AlignSquadUnitsSystem : IInitSystem, IRunSystem
 {
-    [Injected] private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal> _rebuilt = null!;
+    [Injected] private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal>.Without<DestroyTag> _rebuilt = null!;
     [Injected] private readonly SquadPositioningConfig _config = null!;
 
     private Vector3[] _offsets = [];

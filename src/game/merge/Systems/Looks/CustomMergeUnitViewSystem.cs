@@ -7,7 +7,8 @@ public sealed class CustomMergeUnitViewSystem : IRunSystem
     private const float SoldLookLifetime = 5;
     private const float PitReleaseDelay = 3;
 
-    [Injected] private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal> _rebuilt = null!;
+    // A squad may leave in the pass in which it arrived, and members built for it then would belong to nobody.
+    [Injected] private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal>.Without<DestroyTag> _rebuilt = null!;
     [Injected] private readonly Filter<MergeUnitGroup, DestroyTag> _leavingSquads = null!;
     [Injected] private readonly Filter<OnTile, MergeUnitView, DestroyTag> _boardSingles = null!;
     [Injected] private readonly Filter<SellMergeUnitSignal> _sold = null!;

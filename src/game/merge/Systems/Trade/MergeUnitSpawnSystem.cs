@@ -31,7 +31,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         foreach (var grant in _grants)
             SpawnUnit(grant.Get<SpawnUnitSignal>());
 
-        if (!_purchases.IsEmpty && _sellHint.IsEmpty && GetEmptyTileID() is { } tile)
+        if (!_purchases.IsEmpty && _sellHint.IsEmpty && !_world.IsAttackOrdered() && GetEmptyTileID() is { } tile)
             Buy(tile);
         if (!_arriving.IsEmpty)
             SaveBoardWithArrivals();

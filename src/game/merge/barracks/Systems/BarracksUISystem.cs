@@ -26,7 +26,7 @@ public sealed class BarracksUISystem : IRunSystem
     public void Run()
     {
         // The press that starts a round brings up the merge controls, which would take the place of this screen.
-        var opens = !_tapped.IsEmpty && !_gameplay.IsEmpty;
+        var opens = !_tapped.IsEmpty && !_gameplay.IsEmpty && !_world.IsAttackOrdered();
         if (opens || !_closed.IsEmpty)
             SwitchBarracksScreen(opens);
 

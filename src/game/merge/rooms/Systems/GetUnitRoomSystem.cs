@@ -1,5 +1,6 @@
 using Modules.Zephrin.Offers;
 using UAds;
+using Modules.Zephrin.Rewards;
 using UAnalytics;
 using Zephrin.Engine.Graphics;
 
@@ -132,7 +133,10 @@ public sealed class GetUnitRoomSystem : IRunSystem
 
     private void Grant()
     {
-        _world.Send(new SpawnUnitSignal(_type, _level, IsFree: true));
+        if (_world.IsAttackOrdered())
+            _world.OweUnits(new UnitsRewards(_type, _level));
+        else
+            _world.Send(new SpawnUnitSignal(_type, _level, IsFree: true));
         _world.Send<UpdateMergePanelTag>();
         AnalyticsFacade.SubmitEvent("rewarded_ads_result", new()
         {

@@ -64,8 +64,14 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
         }
 
         if (boxes.Contains(true))
-            _free.First.Set(new LootboxUnlockTimer(Prefs.GetFloat(_config.LootboxTimeLeftKey, _config.UnlockTime)));
+            _free.First.Set(new LootboxUnlockTimer(LoadTimeLeft()));
     }
+
+    // A countdown that no box can have had starts over.
+    private float LoadTimeLeft() =>
+        Prefs.GetFloat(_config.LootboxTimeLeftKey, _config.UnlockTime) is var saved && saved <= LongestCountdown
+            ? saved
+            : _config.UnlockTime;
 
     private void LoadUnrolled()
     {
