@@ -4,7 +4,10 @@ namespace Zephrin.Driver;
 public sealed partial class TestGame
 {
     /// <summary>The game scene's entity world.</summary>
-    public World World => Startup?.World ?? throw new InvalidOperationException("The game scene is not running.");
+    public World World => RunningWorld ?? throw new InvalidOperationException("The game scene is not running.");
+
+    /// <summary>The same, of whichever application runs in this process; null outside the game scene.</summary>
+    public static World? RunningWorld => Startup?.World;
 
     /// <summary>The systems of the per-frame pass, and the configuration that they share.</summary>
     public static SystemGroup Systems =>

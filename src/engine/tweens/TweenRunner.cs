@@ -7,6 +7,8 @@ internal sealed class TweenRunner
 
     public static TweenRunner Current => BootScoped<TweenRunner>.Value;
 
+    public int Count => _tweens.Count;
+
     public void Reserve(int count) => _tweens.EnsureCapacity(count);
 
     public void Add(Tween tween) => _tweens.Add(tween);

@@ -1,0 +1,34 @@
+#!/usr/bin/env bash
+# The long trials: nothing is lost and nothing gets stuck. Needs a Release build. Name trials to run only those.
+# A case that fails prints its name; `Zephrin.Soak TRIAL ... --only NAME` plays it again.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+source scripts/window-lib.sh
+
+soak=$(built Zephrin.Soak Zephrin.Soak)
+shards=${SHARDS:-4}
+
+# trial SHARDS ARGUMENT...: shares the trial's cases among so many processes.
+trial() {
+  local count=$1 began=$SECONDS pids=() failed=0
+  shift
+  for ((shard = 0; shard < count; shard++)); do
+    nice "$soak" "$@" --shard "$shard" "$count" | tee "$scratch/$1-$shard" &
+    pids+=($!)
+  done
+  for pid in "${pids[@]}"; do wait "$pid" || failed=1; done
+  ((failed == 0)) || fail "$*"
+  pass "$*: all $(cat "$scratch/$1"-* | wc -l) cases, in $((SECONDS - began)) s"
+}
+
+for name in ${*:-rates damage growth play kill}; do
+  case $name in
+    rates) trial "$shards" rates ;;
+    damage) trial "$shards" damage ;;
+    growth) trial 1 growth 200 ;;
+    play) trial "$shards" play 200 ;; # sessions of 5,000 inputs
+    kill) start_display && trial "$shards" kill 20 10 ;;
+    kill-short) start_display && trial 1 kill 1 3 ;;
+    *) fail "there is no trial '$name'" ;;
+  esac
+done

@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+using Zephrin.Soak;
+
+if (args is [Victim.Command, .. var options])
+    return Victim.Run(options);
+
+var trials = args switch
+{
+    ["play", var sessions, ..] => RandomPlay.Trials(int.Parse(sessions)),
+    ["kill", var series, var kills, ..] => Kills.Trials(int.Parse(series), int.Parse(kills)),
+    ["damage", ..] => DamagedSaves.Trials(),
+    ["growth", var rounds, ..] => [Growth.Trial(int.Parse(rounds))],
+    ["rates", ..] => FrameRates.Trials(),
+    _ => null,
+};
+if (trials is null)
+{
+    Console.Error.WriteLine("Usage: play SESSIONS | kill SERIES KILLS | damage | growth ROUNDS | rates");
+    Console.Error.WriteLine("followed by --shard INDEX COUNT for a share of the cases, or by --only PATTERN to play some again.");
+    return 2;
+}
+
+trials = args switch
+{
+    [.., "--shard", var shard, var shards] => trials.Where((_, index) => index % int.Parse(shards) == int.Parse(shard)),
+    [.., "--only", var pattern] => trials.Where(trial => Regex.IsMatch(trial.Name, $"^({pattern})$")),
+    _ => trials,
+};
+
+var failed = false;
+foreach (var trial in trials)
+{
+    try
+    {
+        var began = Environment.CpuUsage.TotalTime;
+        Console.WriteLine($"ok: {trial.Name}: {trial.Run()} ({(Environment.CpuUsage.TotalTime - began).TotalSeconds:0.0} s)");
+    }
+    catch (Exception error)
+    {
+        Console.WriteLine($"FAILED: {trial.Name}: {error}");
+        failed = true;
+    }
+}
+
+return failed ? 1 : 0;

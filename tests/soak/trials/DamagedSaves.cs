@@ -1,0 +1,71 @@
+using Modules.Zephrin.Config;
+
+namespace Zephrin.Soak;
+
+/// <summary>With any one stored value or file spoilt, the game starts, keeps all the rest and plays a round.</summary>
+public static class DamagedSaves
+{
+    private const int Inputs = 100;
+
+    /// <summary>All that the campaign's last region stores, then what the endless game adds to it.</summary>
+    public static IEnumerable<Trial> Trials()
+    {
+        var campaign = LateSave.Play(firstLevel: 29, rounds: 3);
+        var endless = LateSave.Play(firstLevel: 35, rounds: 4);
+        return Trials(campaign, _ => true)
+            .Concat(Trials(endless, name => !campaign.Values.ContainsKey(name) && !campaign.Files.ContainsKey(name)));
+    }
+
+    private static IEnumerable<Trial> Trials(LateSave save, Func<string, bool> spoils)
+    {
+        Progress whole;
+        using (var game = save.Install())
+            whole = Arrive(game);
+
+        var values = save.Values.Where(pair => spoils(pair.Key)).OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .SelectMany(pair => Damage.OfValue(pair.Value)
+                .Select(damage => Case(pair.Key, damage.Name, () => save.WithValue(pair.Key, damage.Value))));
+        var files = save.Files.Where(pair => spoils(pair.Key)).SelectMany(pair => Damage.OfFile(pair.Value)
+            .Select(damage => Case(pair.Key, damage.Name, () => save.WithFile(pair.Key, damage.Content))));
+        return values.Concat(files);
+
+        Trial Case(string spoilt, string how, Func<LateSave> damaged) =>
+            new($"level {whole.Level} {spoilt} {how}", () => Run(damaged(), spoilt, whole));
+    }
+
+    private static string Run(LateSave save, string spoilt, Progress whole)
+    {
+        using var game = save.Install();
+        game.ExpectsErrors = true;
+        var kept = Arrive(game);
+        var errors = game.TakeErrors().Where(error => !error.Contains($"\"{spoilt}\" cannot be read")).Distinct().ToList();
+        Trial.Require(errors.Count == 0, $"An error was logged:\n{string.Join('\n', errors.Take(3))}");
+        Trial.Require(Unrelated(kept, spoilt) == Unrelated(whole, spoilt), $"It turned\n{whole} into\n{kept}");
+
+        game.ExpectsErrors = false;
+        game.FightBattle();
+        game.ReachBoard();
+        new RandomPlayer(game, seed: 1) { Restarts = false }.Play(Inputs);
+        return "kept the rest and played a round";
+    }
+
+    private static Progress Arrive(TestGame game)
+    {
+        game.Start().ReachBoard();
+        game.Wait(1);
+        return Progress.Of(game);
+    }
+
+    /// <summary>Blanks what depends on the key. Any key or file that is not named here must change nothing.</summary>
+    private static Progress Unrelated(Progress progress, string key) => key switch
+    {
+        ProgressionInfo.CURRENT_LEVEL_SAVE_KEY => progress with { Level = 0 },
+        $"{Wallet.WALLET_SAVE_KEY}0" => progress with { Coins = 0 },
+        "board_unlocked_tiles" => progress with { Tiles = 0, Board = "", Barracks = "" },
+        PrefKeys.UnitsOwed or PrefKeys.DailyUnitOwed => progress with { Coins = 0, Board = "", Barracks = "" },
+        _ when key.StartsWith("board_unit_") => progress with { Board = "", Barracks = "" },
+        _ when key.StartsWith("barracks_") => progress with { Barracks = "" },
+        _ when key.Contains("lootbox") => progress with { Lootboxes = default },
+        _ => progress,
+    };
+}
