@@ -8,4 +8,5 @@ dotnet build -c Release
 dotnet test -c Release --no-build
 scripts/check-window.sh
 scripts/check-round.sh
+scripts/soak.sh kill-short
 scripts/check-autoplay.sh

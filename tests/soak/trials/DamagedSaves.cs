@@ -11,9 +11,12 @@ public static class DamagedSaves
     public static IEnumerable<Trial> Trials()
     {
         var campaign = LateSave.Play(firstLevel: 29, rounds: 3);
+        foreach (var trial in Trials(campaign, _ => true))
+            yield return trial;
+
         var endless = LateSave.Play(firstLevel: 35, rounds: 4);
-        return Trials(campaign, _ => true)
-            .Concat(Trials(endless, name => !campaign.Values.ContainsKey(name) && !campaign.Files.ContainsKey(name)));
+        foreach (var trial in Trials(endless, name => !campaign.Values.ContainsKey(name) && !campaign.Files.ContainsKey(name)))
+            yield return trial;
     }
 
     private static IEnumerable<Trial> Trials(LateSave save, Func<string, bool> spoils)

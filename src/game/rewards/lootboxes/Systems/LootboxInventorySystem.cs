@@ -8,6 +8,8 @@ namespace Modules.Zephrin.LootboxMechanic;
 /// <summary>Loads and stores the owned boxes, the countdown, and any box that is open but has not paid yet.</summary>
 public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySystem
 {
+    private const float LongestCountdown = TimeSpan.SecondsPerDay;
+
     private const float NoCountdown = -1;
 
     [Injected] private readonly Filter<LoadFromInventorySignal> _loadRequests = null!;
