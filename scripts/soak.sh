@@ -25,7 +25,7 @@ for name in ${*:-rates damage growth play kill}; do
   case $name in
     rates) trial "$shards" rates ;;
     damage) trial "$shards" damage ;;
-    growth) trial 1 growth 200 ;;
+    growth) trial "$shards" growth 200 ;;
     play) trial "$shards" play 200 ;; # sessions of 5,000 inputs
     kill) start_display && trial "$shards" kill 20 10 ;;
     kill-short) start_display && trial 1 kill 1 3 ;;

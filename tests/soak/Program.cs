@@ -9,7 +9,7 @@ var trials = args switch
     ["play", var sessions, ..] => RandomPlay.Trials(int.Parse(sessions)),
     ["kill", var series, var kills, ..] => Kills.Trials(int.Parse(series), int.Parse(kills)),
     ["damage", ..] => DamagedSaves.Trials(),
-    ["growth", var rounds, ..] => [Growth.Trial(int.Parse(rounds))],
+    ["growth", var rounds, ..] => Growth.Trials(int.Parse(rounds)),
     ["rates", ..] => FrameRates.Trials(),
     _ => null,
 };

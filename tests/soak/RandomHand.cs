@@ -1,3 +1,4 @@
+using Modules.MergeMechanic.Barracks;
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Combat.Components;
 using Zephrin.App.Merge;
@@ -63,6 +64,9 @@ internal sealed class RandomHand(RandomSource random)
 
     private static Vector2 PointOf(Entity unit) => OnScreen(BoardTemplate.TilePlace(unit.Get<OnTile>().TileID));
 
+    private static Vector3 PlaceOf<T>() where T : struct =>
+        TestGame.RunningWorld?.All<T>() is { IsEmpty: false } found ? found.First.Transform.Position : Vector3.Zero;
+
     private static (int, int) Sort(Entity unit) => (unit.Get<MergeUnit>().TypeID, unit.Get<MergeUnit>().CurrentLevel);
 
     private static Filter? Units() => TestGame.RunningWorld is { } world && !world.Any<BattleStepTag>()
@@ -99,8 +103,8 @@ internal sealed class RandomHand(RandomSource random)
 
     private Vector2 BoardPoint() => OnScreen(random.Value switch
     {
-        < 0.08f => BoardTemplate.BarracksPlace,
-        < 0.1f => BoardTemplate.SellPitPlace,
+        < 0.08f => PlaceOf<BarraksPit>(),
+        < 0.1f => PlaceOf<SellPit>(),
         _ => BoardTemplate.TilePlace(random.Range(0, Tiles)),
     });
 

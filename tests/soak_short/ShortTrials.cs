@@ -33,7 +33,7 @@ public sealed class ShortTrials
     }
 
     [Fact]
-    public void Rounds_leave_nothing_behind() => Growth.Trial(rounds: 30).Run();
+    public void Rounds_leave_nothing_behind() => Growth.Laps(firstLevel: 6, rounds: 30).Run();
 
     [Theory]
     [InlineData("tutorial")]

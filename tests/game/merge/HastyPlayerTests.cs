@@ -1,3 +1,4 @@
+using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Config;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
@@ -24,6 +25,34 @@ public sealed class HastyPlayerTests
 
         Assert.Equal([Soldier(0), Soldier(1)], game.Board);
         Assert.Equal((1000, false), (game.Coins, game.IsShown("Barracks")));
+    }
+
+    [Fact]
+    public void An_attack_right_after_a_merge_withdraws_the_merge_offer()
+    {
+        using var game = TestGame.AtLevel(7, [Soldier(0), Soldier(1)]);
+        game.Carry(fromTile: 1, game.TilePoint(0));
+        game.Release(game.TilePoint(0));
+
+        game.Flick(game.PointOf("Attack"));
+        game.Wait(1);
+
+        Assert.Equal((false, false), (game.IsShown("Attack"), game.IsShown("Merge Offer")));
+    }
+
+    [Fact]
+    public void The_hand_holds_one_unit()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(0), Tank(1), Sniper(2), Artillery(3)]);
+        game.Carry(fromTile: 0, game.TilePoint(2));
+
+        game.Host.Input.Release(game.TilePoint(2));
+        game.Flick(game.TilePoint(1));
+        game.Flick(game.TilePoint(3));
+        game.Step();
+
+        Assert.Equal([Sniper(0), Tank(1), Soldier(2), Artillery(3)], game.Board);
+        Assert.Empty(game.World.All<DragTargetTag>());
     }
 
     [Fact]

@@ -119,6 +119,21 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void A_battle_can_be_fought_after_going_back_from_the_endless_game()
+    {
+        using var game = Playing(level: 36);
+        game.OpenConsole();
+        game.TypeInto("Go to level", "5");
+        game.UseConsole("Go to level/Go");
+        game.CloseConsole();
+        game.WaitUntil(() => !game.World.Any<GamePlayState>());
+
+        game.StartRound().Attack();
+
+        game.WaitUntil(() => game.IsFighting, seconds: 30);
+    }
+
+    [Fact]
     public void Going_to_a_level_from_the_map_takes_the_income_offer_away()
     {
         using var game = Saved(level: 11).Start().WaitForMap();

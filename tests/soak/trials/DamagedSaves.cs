@@ -15,7 +15,7 @@ public static class DamagedSaves
             yield return trial;
 
         var endless = LateSave.Play(firstLevel: 35, rounds: 4);
-        foreach (var trial in Trials(endless, name => !campaign.Values.ContainsKey(name) && !campaign.Files.ContainsKey(name)))
+        foreach (var trial in Trials(endless, name => !campaign.Uses(name)))
             yield return trial;
     }
 

@@ -11,25 +11,25 @@ public static class Growth
 {
     private const int Lap = 10;
 
-    // Five levels with the map between them, then five of the endless game; each five has a boss and a castle.
-    private const int FirstLevel = 31;
+    /// <summary>Two regions with the map between their levels, and the start of the endless game.</summary>
+    public static IEnumerable<Trial> Trials(int rounds) => [Laps(firstLevel: 6, rounds), Laps(firstLevel: 36, rounds)];
 
-    public static Trial Trial(int rounds) => new($"growth over {rounds} rounds", () =>
+    public static Trial Laps(int firstLevel, int rounds) => new($"{rounds} rounds from level {firstLevel}", () =>
     {
-        using var game = TestGame.Saved(FirstLevel, [.. Enumerable.Range(0, 12).Select(tile => Tank(tile, 8))]);
-        game.FrameTime = 1 / 20f;
+        using var game = TestGame.Saved(firstLevel, [.. Enumerable.Range(0, 12).Select(tile => Tank(tile, 8))]);
+        game.FrameTime = Clock.LongestFrame;
         game.Start();
 
-        var laps = Enumerable.Range(0, rounds / Lap).Select(_ => PlayLap(game)).ToList();
+        var laps = Enumerable.Range(0, rounds / Lap).Select(_ => PlayLap(game, firstLevel)).ToList();
         var (early, late) = (laps[Math.Max(1, laps.Count / 4)], laps[^1]);
         var grew = late.Entities > early.Entities || late.Objects > early.Objects || late.Tweens > early.Tweens
             || late.Voices > early.Voices || late.HeapKilobytes > early.HeapKilobytes + 1024;
-        Soak.Trial.Require(!grew, $"Lap by lap:\n  {string.Join("\n  ", laps)}");
+        Trial.Require(!grew, $"Lap by lap:\n  {string.Join("\n  ", laps)}");
         return $"{early} early, {late} at the end";
     });
 
     // The least that a lap saw at the board: what comes and goes is missing at some time, and what has leaked never is.
-    private static Census PlayLap(TestGame game)
+    private static Census PlayLap(TestGame game, int firstLevel)
     {
         var seen = new List<Census>();
         for (var round = 1; round <= Lap; round++)
@@ -41,13 +41,19 @@ public static class Growth
             game.FightBattle();
         }
 
+        GoBackTo(game, firstLevel);
+        return new Census(seen.Min(at => at.Entities), seen.Min(at => at.Objects), seen.Min(at => at.Tweens),
+            seen.Min(at => at.Voices), seen.Min(at => at.HeapKilobytes));
+    }
+
+    // As the console does it.
+    private static void GoBackTo(TestGame game, int level)
+    {
         game.ReachBoard();
-        ProgressionInfo.CurrentLevel = FirstLevel - 1;
+        ProgressionInfo.CurrentLevel = level - 1;
         ProgressionInfo.Save();
         game.World.Send(new UpdateWorldMapLevelSignal(ProgressionInfo.CurrentLevel));
         game.Wait(3);
-        return new Census(seen.Min(at => at.Entities), seen.Min(at => at.Objects), seen.Min(at => at.Tweens),
-            seen.Min(at => at.Voices), seen.Min(at => at.HeapKilobytes));
     }
 
     private sealed record Census(int Entities, int Objects, int Tweens, int Voices, long HeapKilobytes);

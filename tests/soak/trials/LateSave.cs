@@ -21,6 +21,10 @@ internal sealed record LateSave(
         for (var round = 0; round < rounds; round++)
             game.FightBattle();
         UseEveryScreen(game);
+
+        // The endless game stores its army only while a battle is undecided.
+        game.ReachBattle();
+        game.Wait(1);
         game.Host.Quit();
 
         // Only a save that has a backup as good as itself can come through the loss of its file unchanged.
@@ -30,6 +34,9 @@ internal sealed record LateSave(
             path => Path.GetFileName(path), File.ReadAllBytes, StringComparer.Ordinal);
         return new LateSave(PrefsFile.Load(prefs), files, game.Calendar.Now);
     }
+
+    /// <summary>Whether it has a key or a file of that name, with more in it than an empty list.</summary>
+    public bool Uses(string name) => Files.ContainsKey(name) || Values.GetValueOrDefault(name) is not (null or string { Length: <= 4 });
 
     public LateSave WithValue(string key, object? value) =>
         WithFile(PrefsFile.Name, PrefsFile.Encode(value is null ? Values.Remove(key) : Values.SetItem(key, value)));

@@ -1,3 +1,5 @@
+using Modules.Zephrin.Rewards;
+
 namespace Zephrin.Soak;
 
 /// <summary>Whatever a player does, no error is logged, a crash takes nothing away, and the next battle can be reached.</summary>
@@ -29,11 +31,12 @@ public static class RandomPlay
         Trial.Require(before == after, $"A crash turned\n{before} into\n{after}");
     }
 
-    // Units that are owed arrive a moment after the board does.
+    // Units that are owed arrive one by one once the board is there.
     private static Progress Settle(TestGame game)
     {
         game.ReachBoard();
-        game.Wait(2);
+        game.WaitUntil(() => !game.World.Any<IAPSpawnUnitReward>(), seconds: 60);
+        game.Wait(1);
         game.ReachBoard();
         return Progress.Of(game);
     }

@@ -6,6 +6,7 @@ namespace Modules.MergeMechanic.Systems;
 public sealed class StartDragMergeUnitSystem : IRunSystem
 {
     [Injected] private readonly Filter<MergeUnit, SceneObjectView, PointerDown> _pressed = null!;
+    [Injected] private readonly Filter<DragTargetTag> _dragged = null!;
     [Injected] private readonly Filter<SellPitTutorialActiveTag> _sellHint = null!;
     [Injected] private readonly World _world = null!;
 
@@ -14,7 +15,8 @@ public sealed class StartDragMergeUnitSystem : IRunSystem
         if (!_sellHint.IsEmpty || _world.IsAttackOrdered())
             return;
 
-        foreach (var unit in _pressed)
-            unit.Add<DragTargetTag>().Add<DragStartSignal>();
+        // A long frame can bring several presses, but the hand holds one unit.
+        if (_dragged.IsEmpty && !_pressed.IsEmpty)
+            _pressed.Last.Add<DragTargetTag>().Add<DragStartSignal>();
     }
 }

@@ -1,3 +1,4 @@
+using Modules.MergeMechanic;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.MergePopup.Components;
 
@@ -23,7 +24,11 @@ public sealed class MergePopupSystem : IInitSystem, IRunSystem
         if (ProgressionInfo.CurrentLevel + 1 < _config.MinLevelToShow)
             return;
 
-        if (!_dropped.IsEmpty)
+        if (_world.IsAttackOrdered())
+        {
+            Withdraw();
+        }
+        else if (!_dropped.IsEmpty)
         {
             _marked.RemoveFromAll<MarkedToUpgradeMergeUnitTag>();
             if (!_raised.IsEmpty && ++_mergeAmount > _config.ShowAfterMergeAmount)
@@ -46,6 +51,16 @@ public sealed class MergePopupSystem : IInitSystem, IRunSystem
             entity.Add<MarkedToUpgradeMergeUnitTag>();
             _world.Show(Screens.MergeOffer);
         }
+    }
+
+    // The attack can come in the frame that the offer takes to appear, and a unit cannot rise in the middle of a battle.
+    private void Withdraw()
+    {
+        if (_marked.IsEmpty)
+            return;
+
+        _marked.RemoveFromAll<MarkedToUpgradeMergeUnitTag>();
+        _world.Hide(ScreenLayers.MergeOffer);
     }
 
     private void Upgrade()
