@@ -5,7 +5,7 @@ namespace Zephrin.Soak;
 /// <summary>Plays at random at an uneven frame rate, with all that befalls a device, and checks the game after each frame.</summary>
 internal sealed class RandomPlayer(TestGame game, int seed)
 {
-    private const int Remembered = 40;
+    private const int Remembered = 200;
     private const float HurriedShare = 0.75f;
 
     private static readonly float[] FrameTimes = [1 / 144f, 1 / 60f, 1 / 30f, 1 / 20f, 0.1f, 0.1f];

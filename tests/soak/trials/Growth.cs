@@ -36,7 +36,10 @@ public static class Growth
         {
             game.ReachBoard();
             game.Wait(3);
-            seen.Add(new Census(game.World.Count, Stage.Objects.Count(), TweenRunner.Current.Count, Mixer.Current.Voices.Count,
+
+            // Each lootbox that the player has earned is an entity, and rightly stays.
+            var entities = game.World.Count - game.Lootboxes.Free;
+            seen.Add(new Census(entities, Stage.Objects.Count(), TweenRunner.Current.Count, Mixer.Current.Voices.Count,
                 GC.GetTotalMemory(forceFullCollection: true) / 1024));
             game.FightBattle();
         }
