@@ -13,7 +13,7 @@ trial() {
   local count=$1 began=$SECONDS pids=() failed=0
   shift
   for ((shard = 0; shard < count; shard++)); do
-    nice "$soak" "$@" --shard "$shard" "$count" | tee "$scratch/$1-$shard" &
+    "$soak" "$@" --shard "$shard" "$count" | tee "$scratch/$1-$shard" &
     pids+=($!)
   done
   for pid in "${pids[@]}"; do wait "$pid" || failed=1; done

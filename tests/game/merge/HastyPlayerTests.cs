@@ -1,4 +1,5 @@
 using Modules.MergeMechanic.Components;
+using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Config;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
@@ -25,6 +26,22 @@ public sealed class HastyPlayerTests
 
         Assert.Equal([Soldier(0), Soldier(1)], game.Board);
         Assert.Equal((1000, false), (game.Coins, game.IsShown("Barracks")));
+    }
+
+    [Fact]
+    public void An_attack_on_the_heels_of_a_retreat_does_not_begin_the_next_round()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(0)]);
+        var attack = game.PointOf("Attack");
+        game.World.CreateState<RestartRoundState>();
+        game.Step();
+
+        game.Flick(attack);
+        game.Step();
+        game.StartRound();
+
+        Assert.True(game.CanTap("Attack"));
+        Assert.False(game.World.Any<BattleStepTag>());
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class MergeStepToBattleStepSystem : IRunSystem
     [Injected] private readonly Filter<MergeStepEndedSignal> _attackCommands = null!;
     [Injected] private readonly Filter<SellPitTutorialActiveTag> _sellPitTutorial = null!;
     [Injected] private readonly Filter<BattleStepTag> _battleStep = null!;
+    [Injected] private readonly Filter<GamePlayState> _gameplay = null!;
     [Injected] private readonly Filter<CombatTriggerArea> _zones = null!;
     [Injected] private readonly Filter<CameraPoint, CombatStepTag> _battleRigs = null!;
     [Injected] private readonly MergeToBattleConfig _config = null!;
@@ -46,8 +47,8 @@ public sealed class MergeStepToBattleStepSystem : IRunSystem
             request.Get<SwitchGameplayCameraSignal>().CameraLabel.Text = CameraName;
         }
 
-        // A command that comes while the battle runs is taken back, so that the systems below do not act on it either.
-        if (!_battleStep.IsEmpty)
+        // A command that comes during the battle or after a retreat is taken back, so that the systems below ignore it too.
+        if (!_battleStep.IsEmpty || _gameplay.IsEmpty)
             _attackCommands.RemoveFromAll<MergeStepEndedSignal>();
         else if (!_attackCommands.IsEmpty && _sellPitTutorial.IsEmpty)
             BeginBattleStep();
