@@ -8,6 +8,9 @@ source scripts/window-lib.sh
 soak=$(built Zephrin.Soak Zephrin.Soak)
 shards=${SHARDS:-4}
 
+# The window shrinks to fit, and software rendering then leaves time for playing.
+small=360x360
+
 # trial SHARDS ARGUMENT...: shares the trial's cases among so many processes.
 trial() {
   local count=$1 began=$SECONDS pids=() failed=0
@@ -27,8 +30,8 @@ for name in ${*:-rates damage growth play kill}; do
     damage) trial "$shards" damage ;;
     growth) trial "$shards" growth 200 ;;
     play) trial "$shards" play 200 ;; # sessions of 5,000 inputs
-    kill) start_display && trial "$shards" kill 20 10 ;;
-    kill-short) start_display && trial 1 kill 1 3 ;;
+    kill) start_display $small && trial "$shards" kill 20 10 ;;
+    kill-short) start_display $small && trial 1 kill 1 3 ;;
     *) fail "there is no trial '$name'" ;;
   esac
 done

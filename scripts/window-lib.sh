@@ -44,10 +44,10 @@ install_tools() {
   "${as_root[@]}" apt-get install -qq -y xvfb xdotool >/dev/null
 }
 
-# Starts a display that has room for the whole logical screen, with no window manager and no sound device.
+# start_display [SIZE]: with no window manager and no sound device, and by default with room for the whole logical screen.
 start_display() {
   install_tools
-  Xvfb -displayfd 3 -screen 0 1600x2100x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+  Xvfb -displayfd 3 -screen 0 "${1:-1600x2100}x24" -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
   display_pid=$!
   wait_for "the display" test -s "$scratch/display"
   export DISPLAY=":$(<"$scratch/display")" SDL_AUDIO_DRIVER=none

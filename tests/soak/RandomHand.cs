@@ -60,7 +60,7 @@ internal sealed class RandomHand(RandomSource random)
     }
 
     private static Vector2 OnScreen(Vector3 place) =>
-        Vector2.Clamp(Camera.FindMain()?.WorldToScreenPoint(place) ?? Screen.Center, Vector2.Zero, Screen.Size);
+        Vector2.Clamp(Camera.FindMain()?.ToScreen(place) ?? Screen.Center, Vector2.Zero, Screen.Size);
 
     private static Vector2 PointOf(Entity unit) => OnScreen(BoardTemplate.TilePlace(unit.Get<OnTile>().TileID));
 
