@@ -28,6 +28,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_hint_that_the_attack_forestalled_does_not_come_after_the_victory()
+    {
+        using var game = TestGame.AtLevel(3, [Tank(0, level: 5), Tank(1, level: 5)]);
+
+        game.Attack();
+        Assert.True(game.WaitForResult());
+        game.Wait(1);
+
+        Assert.All(game.World.All<MergeHintView>(), view => Assert.Equal(0, view.Get<MergeHintView>().Particles.ParticleCount));
+    }
+
+    [Fact]
     public void Only_the_twins_of_a_dragged_unit_grow_and_only_until_the_drop()
     {
         using var game = TestGame.AtLevel(3, [Soldier(0), Soldier(1), Soldier(2, level: 1), Sniper(3)]);

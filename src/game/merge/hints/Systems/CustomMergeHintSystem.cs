@@ -29,7 +29,11 @@ public sealed class CustomMergeHintSystem : IRunSystem
         if (!_battle.IsEmpty || !_pickedUp.IsEmpty || IsRewarded)
             _hinted.ClearMergeHint();
         if (!_battle.IsEmpty)
+        {
+            // A hint that was still to come would appear under the cheering army.
+            _timers.DestroyAll();
             return;
+        }
 
         if (_timers.IsEmpty && (!_dropped.IsEmpty || !_levelSpawned.IsEmpty || !_purchases.IsEmpty || IsRewarded))
             _world.StartMergeHintTimer(_config);
