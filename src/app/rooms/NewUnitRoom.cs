@@ -61,6 +61,10 @@ internal static class NewUnitRoom
     {
         if (kind != UnitKind.Helicopter)
             model.Animator.Play(UnitAnimation.Cheer);
+
+        // Those on foot jump for joy, and need room above their heads.
+        if (kind is UnitKind.Soldier or UnitKind.Sniper)
+            model.Transform.LocalScale *= 0.82f;
     }
 
     private sealed class Sway : Script

@@ -33,7 +33,7 @@ internal static class UnitWindowLayout
         parts = new UnitWindowParts(Icon.TierStars, stars, unitName, render, backlight, ScreenEffects.Confetti(), nice);
         return Layer(
             name,
-            Dim().Tinted(Ink.Shade.WithAlpha(0.96f)),
+            Dim().Tinted(Ink.Shade.WithAlpha(1)),
             content.Pinned(Anchor.Center, y: -70).With(new SpringIn()),
             parts.Confetti.Object);
     }

@@ -29,7 +29,7 @@ internal sealed class AdScreens : IAdScreens
             .With(new Canvas { Order = ServiceOrder.Dialog }, new AdvertProgress(advert, fill));
 
         var exit = advert.IsRewarded
-            ? SlimButton("Leave", Skin.Red, Text("Leave without the reward")).OnClick(advert.Close)
+            ? FatButton("Leave", Skin.Red, Text("Leave without the reward")).OnClick(advert.Close)
             : Text("Tap to close").With(new Pulse { Swell = 0.06f });
         card.AddChild(exit.Pinned(Anchor.Bottom, y: 240));
         return advert.IsRewarded ? card : card.With(new Button()).OnClick(advert.Close);
