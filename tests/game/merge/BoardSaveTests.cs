@@ -6,7 +6,7 @@ namespace Zephrin.Game.Tests.Merge;
 
 public sealed class BoardSaveTests
 {
-    private static readonly BoardUnit[] NewGame = [Soldier(tile: 3, level: 1), Soldier(tile: 5), Soldier(tile: 6)];
+    private static readonly BoardUnit[] NewGame = [Soldier(tile: 2, level: 1), Soldier(tile: 5), Soldier(tile: 6)];
 
     public static TheoryData<string, int[], int[], int[], BoardUnit[]> DamagedSaves => new()
     {
