@@ -60,7 +60,7 @@ public static class BoardTemplate
     /// <summary>Fits the board and the first enemies between the merge controls and the level strip.</summary>
     public static RigCamera Camera() => new()
     {
-        FollowOffset = new Vector3(0, 13.5f, -10),
+        FollowOffset = new Vector3(0, 11.5f, -10),
         FieldOfView = 31,
         Framing = new Rect(0.005f, 0.25f, 0.99f, 0.66f),
     };

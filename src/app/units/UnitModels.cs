@@ -11,16 +11,16 @@ public enum Army
     Red,
 }
 
-/// <summary>The looks of all units. A model stands on its origin and faces +z; a level-0 soldier is 1 tall.</summary>
+/// <summary>The looks of all units. A model stands on its origin and faces +z; a soldier is just over 1 tall.</summary>
 public static class UnitModels
 {
     public const int Levels = 9;
 
     private static readonly Design[] Designs =
     [
-        new(InfantryClips.Soldier, Smallest: 1, Largest: 1.12f,
+        new(InfantryClips.Soldier, Smallest: 1.14f, Largest: 1.18f,
             (rank, side) => Rigs.Infantry(SoldierShapes.Uniform, rank, side)),
-        new(InfantryClips.Sniper, Smallest: 1.04f, Largest: 1.2f,
+        new(InfantryClips.Sniper, Smallest: 1.14f, Largest: 1.22f,
             (rank, side) => Rigs.Infantry(SniperShapes.Uniform, rank, side)),
         new(VehicleClips.Artillery, Smallest: 0.95f, Largest: 1.08f, Rigs.Artillery),
         new(VehicleClips.Tank, Smallest: 0.88f, Largest: 1.04f, Rigs.Tank),
