@@ -48,12 +48,6 @@ public sealed partial class TestGame
         bare.Quit();
     }
 
-    public TestGame WithSaved(string key, int value)
-    {
-        EditSave(() => Prefs.SetInt(key, value));
-        return this;
-    }
-
     private static void SaveTutorialAsDone()
     {
         Prefs.SetInt(PrefKeys.TutorialStep, (int)MergeStep.MergedTwice);

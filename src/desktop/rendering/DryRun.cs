@@ -37,6 +37,6 @@ internal sealed class DryRun : IDrawSource
         var ahead = list.View.Position + list.View.Forward * (list.View.Near + list.View.Far) / 2;
         foreach (var material in Materials)
             list.Add(Line, material, Matrix4x4.CreateTranslation(ahead), Color.White);
-        AddQuads(list.Quads);
+        AddQuads(list.Shadows);
     }
 }

@@ -37,16 +37,15 @@ internal static unsafe class GlExtensions
     }
 
     /// <summary>Makes and binds a smoothly filtered texture that has no pixels yet.</summary>
-    public static uint NewTexture(this GL gl, bool repeats = false, bool mipmapped = false)
+    public static uint NewTexture(this GL gl, bool mipmapped = false)
     {
         var texture = gl.GenTexture();
-        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         var shrinking = (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         gl.BindTexture(GLEnum.Texture2D, texture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, shrinking);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         return texture;
     }
 

@@ -27,9 +27,9 @@ internal sealed class GpuMesh : IDisposable
         gl.BindVertexArray(_layout);
         gl.Fill(BufferTargetARB.ElementArrayBuffer, _indices, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
         gl.Fill(BufferTargetARB.ArrayBuffer, _vertices, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StaticDraw);
-        gl.Describe<PackedVertex>(0, perInstance: false, Field.Vector3, Field.Vector3, Field.Bytes, Field.Bytes, Field.Vector2);
+        gl.Describe<PackedVertex>(0, perInstance: false, Field.Vector3, Field.Vector3, Field.Bytes, Field.Bytes);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        gl.Describe<MeshInstance>(5, perInstance: true,
+        gl.Describe<MeshInstance>(4, perInstance: true,
             Field.Vector4, Field.Vector4, Field.Vector4, Field.Bytes, Field.Bytes, Field.Bytes, Field.Bytes);
     }
 
@@ -57,10 +57,10 @@ internal sealed class GpuMesh : IDisposable
         {
             var traits = new Rgba(new Color(vertex.Tint, vertex.Glow, isHull ? 1 : 0, 0));
             var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : vertex.Normal;
-            vertices.Add(new PackedVertex(vertex.Position, normal, new Rgba(vertex.Color), traits, vertex.Uv));
+            vertices.Add(new PackedVertex(vertex.Position, normal, new Rgba(vertex.Color), traits));
         }
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Rgba Color, Rgba Traits, Vector2 Uv);
+    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Rgba Color, Rgba Traits);
 }

@@ -22,7 +22,7 @@ internal sealed class GpuTexture : IDisposable
 
     public GpuTexture(GL gl, Texture source)
     {
-        (_gl, _source, _name) = (gl, source, gl.NewTexture(source.Repeats, source.Mipmapped));
+        (_gl, _source, _name) = (gl, source, gl.NewTexture(source.Mipmapped));
         _halvings = source.Mipmapped ? Math.Min(MostHalvings, int.TrailingZeroCount(source.Width | source.Height)) : 0;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, _halvings);
         for (var level = 0; level <= _halvings; level++)

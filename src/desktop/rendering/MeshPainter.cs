@@ -5,7 +5,7 @@ using Zephrin.Engine.Graphics;
 namespace Zephrin.Desktop.Rendering;
 
 /// <summary>Draws mesh batches, a call for each.</summary>
-internal sealed class MeshPainter(GL gl, TextureStore textures, FrameCounts counts, MiniaturePainter? miniatures)
+internal sealed class MeshPainter(GL gl, FrameCounts counts, MiniaturePainter? miniatures)
 {
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new();
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
@@ -15,9 +15,8 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, FrameCounts coun
     private enum Features
     {
         Blended = 1,
-        Textured = 2,
-        Shimmer = 4,
-        Shadowed = 8,
+        Shimmer = 2,
+        Shadowed = 4,
     }
 
     /// <param name="logicalHeight">The picture's height in logical pixels.</param>
@@ -30,7 +29,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, FrameCounts coun
         {
             var material = batch.Material;
             var instances = sharing ? miniatures!.Take(batch) : batch.Instances;
-            if (instances.IsEmpty || (material.Texture != null && !textures.TryBind(material.Texture)))
+            if (instances.IsEmpty)
                 continue;
 
             var program = ProgramWith(FeaturesOf(material, scene.HasShadowMap));
@@ -88,7 +87,6 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, FrameCounts coun
 
     private static Features FeaturesOf(Material material, bool shadowMap) =>
         (material.Blend != Blend.Opaque ? Features.Blended : 0)
-        | (material.Texture != null ? Features.Textured : 0)
         | (material.Shading == Shading.Shimmer ? Features.Shimmer : 0)
         | (shadowMap && material.Shading != Shading.Unlit ? Features.Shadowed : 0);
 

@@ -35,7 +35,7 @@ internal sealed class Renderer
         _textures = new TextureStore(gl);
         _quads = new QuadPainter(gl, _textures, Counts);
         _covers = new CoverPainter(gl, Counts);
-        _meshes = new MeshPainter(gl, _textures, Counts, drawsMiniatures ? new MiniaturePainter(gl, _covers) : null);
+        _meshes = new MeshPainter(gl, Counts, drawsMiniatures ? new MiniaturePainter(gl, _covers) : null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -158,7 +158,6 @@ internal sealed class Renderer
         _gl.Enable(EnableCap.Blend);
         _quads.Draw(scene.Shadows, scene.View.Matrix);
         _meshes.Draw(scene.Transparent, scene, surface, logicalHeight);
-        _quads.Draw(scene.Quads, scene.View.Matrix);
         _gl.Disable(EnableCap.DepthTest);
         if (surface != _world)
             _quads.Draw(scene.OnTop, scene.View.Matrix);

@@ -26,9 +26,6 @@ public sealed class DrawList
     /// <summary>Marks on the ground, drawn before the transparent meshes.</summary>
     public QuadBatch Shadows { get; } = new();
 
-    /// <summary>Quads in the world that solid things hide: particles and trails.</summary>
-    public QuadBatch Quads { get; } = new();
-
     /// <summary>Quads in the world that nothing hides: bars and labels.</summary>
     public QuadBatch OnTop { get; } = new();
 
@@ -47,7 +44,6 @@ public sealed class DrawList
         Opaque.Clear();
         Transparent.Clear();
         Shadows.Clear();
-        Quads.Clear();
         OnTop.Clear();
         foreach (var source in sources ?? Drawing.Sources)
         {
@@ -69,14 +65,14 @@ public sealed class DrawList
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, in Look look)
     {
         var half = (mesh.Max - mesh.Min) / 2;
-        var centre = Vector3.Transform(mesh.Min + half, world);
+        var center = Vector3.Transform(mesh.Min + half, world);
         var extents = Vector4.Abs(world.X * half.X) + Vector4.Abs(world.Y * half.Y) + Vector4.Abs(world.Z * half.Z);
         if (extents == Vector4.Zero)
             return;
 
-        var seen = View.Sees(centre, extents.AsVector3());
+        var seen = View.Sees(center, extents.AsVector3());
         var opaque = material.Blend == Blend.Opaque;
-        var casts = HasShadowMap && opaque && material.CastsShadow && SunView.Sees(centre, extents.AsVector3());
+        var casts = HasShadowMap && opaque && material.CastsShadow && SunView.Sees(center, extents.AsVector3());
         if (!seen && !casts)
             return;
 
@@ -87,9 +83,9 @@ public sealed class DrawList
 
         // An opaque mesh counts from its far end, which puts the ground after all that stands on it.
         if (seen && opaque)
-            Opaque.Add(mesh, material, instance, View.DepthOf(centre) + extents.Length());
+            Opaque.Add(mesh, material, instance, View.DepthOf(center) + extents.Length());
         else if (seen)
-            _seeThrough.Add((mesh, material, instance, View.DepthOf(centre)));
+            _seeThrough.Add((mesh, material, instance, View.DepthOf(center)));
     }
 
     // Transparent meshes go far to near within each batch, and batch by batch: interleaving smoke with sparks exactly

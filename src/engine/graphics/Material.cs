@@ -28,7 +28,6 @@ public sealed record Material
 
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }
-    public Texture? Texture { get; init; }
     public bool DoubleSided { get; init; }
 
     /// <summary>Whether it darkens others where there is a shadow map. Only opaque surfaces do; the ground need not.</summary>

@@ -41,7 +41,7 @@ public sealed class MeshBatch
 
     internal bool Accepts(Material other) =>
         ReferenceEquals(Material, other)
-        || (Material.Shading == other.Shading && Material.Blend == other.Blend && Material.Texture == other.Texture
+        || (Material.Shading == other.Shading && Material.Blend == other.Blend
             && Material.DoubleSided == other.DoubleSided && Material.OutlineWidth == other.OutlineWidth
             && Material.ShimmerColor == other.ShimmerColor && Material.ShimmerSize == other.ShimmerSize);
 }

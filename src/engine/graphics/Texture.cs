@@ -1,6 +1,6 @@
 namespace Zephrin.Engine.Graphics;
 
-/// <summary>A picture that meshes and quads can show. Its top left corner is (0, 0), its bottom right (1, 1).</summary>
+/// <summary>A picture that quads can show. Its top left corner is (0, 0), its bottom right (1, 1).</summary>
 public class Texture
 {
     private readonly Lock _gate = new();
@@ -17,9 +17,6 @@ public class Texture
 
     public int Width { get; }
     public int Height { get; }
-
-    /// <summary>Whether it tiles beyond its edges.</summary>
-    public bool Repeats { get; init; }
 
     /// <summary>Whether smaller copies are kept, for a picture that is shown at well under half its size.</summary>
     public bool Mipmapped { get; init; }

@@ -14,7 +14,7 @@ public sealed class ParticleGraphic : Graphic
         foreach (var emitter in Object.Get<ParticleEffect>().Emitters)
         {
             var style = emitter.Style;
-            var paint = new Paint(style.Material.Texture) { Additive = style.Material.Blend == Blend.Additive };
+            var paint = new Paint(Texture: null) { Additive = style.Material.Blend == Blend.Additive };
             foreach (ref var particle in emitter.Particles)
                 easel.Mesh(
                     paint, style.Mesh, particle.Place(style, Quaternion.Identity) * toPixels, particle.Shade(style) * Color);

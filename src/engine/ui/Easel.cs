@@ -20,13 +20,6 @@ public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
     public void Rectangle(in Paint paint, in SpriteRegion sprite, Vector2 min, Vector2 max, Color color) =>
         Rectangle(paint, sprite, min, max, Vector2.Zero, Vector2.One, color);
 
-    /// <summary>Draws one triangle of a sprite that lies over a rectangle. Its corners are fractions of the size.</summary>
-    public void Triangle(in Paint paint, in SpriteRegion sprite, Rect rect, Vector2 a, Vector2 b, Vector2 c, Color color) =>
-        batch.Triangle(paint,
-            CornerAt(rect.Min + a * rect.Size, sprite.UvAt(a), color),
-            CornerAt(rect.Min + b * rect.Size, sprite.UvAt(b), color),
-            CornerAt(rect.Min + c * rect.Size, sprite.UvAt(c), color));
-
     /// <summary>Draws a mesh flat, in its vertices' colours times one more, its triangles in their own order.</summary>
     public void Mesh(in Paint paint, Mesh mesh, in Matrix4x4 place, Color color)
     {
@@ -34,7 +27,7 @@ public readonly struct Easel(QuadBatch batch, Matrix4x4 matrix, float alpha)
         for (var i = 0; i < mesh.Indices.Length; i++)
         {
             var vertex = mesh.Vertices[mesh.Indices[i]];
-            corners[i % 3] = CornerAt(Vector3.Transform(vertex.Position, place).XY(), vertex.Uv, vertex.Color * color);
+            corners[i % 3] = CornerAt(Vector3.Transform(vertex.Position, place).XY(), uv: default, vertex.Color * color);
             if (i % 3 == 2)
                 batch.Triangle(paint, corners[0], corners[1], corners[2]);
         }

@@ -2,16 +2,6 @@ using Zephrin.Engine.Graphics;
 
 namespace Zephrin.Engine.UI;
 
-/// <summary>The way in which an image appears as its fill amount grows.</summary>
-public enum FillDirection
-{
-    Right,
-    Up,
-
-    /// <summary>Like a clock's hand, from the top.</summary>
-    Clockwise,
-}
-
 /// <summary>A tinted sprite, or without one a plain rectangle. A sprite with borders is nine-sliced.</summary>
 public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
 {
@@ -34,9 +24,7 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
     /// <summary>How large the sprite's borders are drawn. They also shrink, keeping their shape, to fit a small frame.</summary>
     public float BorderScale { get; set; } = 1;
 
-    public FillDirection FillDirection { get; set; }
-
-    /// <summary>How much of it is shown, held between 0 and 1.</summary>
+    /// <summary>How much of it is shown from the left, held between 0 and 1.</summary>
     public float FillAmount
     {
         get;
@@ -54,10 +42,7 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
 
         var isPlain = Sprite is null && area.Width * area.Height > LargestFromAtlas && SaturationValue == 0 && Solid == 0;
         var paint = PaintWith(isPlain ? null : sprite.Region.Texture);
-        if (FillDirection == FillDirection.Clockwise)
-            DrawSector(easel, paint, sprite.Region, area);
-        else
-            DrawSlices(easel, paint, sprite, area);
+        DrawSlices(easel, paint, sprite, area);
     }
 
     private void DrawSlices(in Easel easel, in Paint paint, Sprite sprite, Rect area)
@@ -68,8 +53,7 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
         ReadOnlySpan<Vector2> lines = [area.Min, area.Min + borders.Min * scale, area.Max - borders.Max * scale, area.Max];
         ReadOnlySpan<Vector2> cuts =
             [Vector2.Zero, borders.Min / sprite.Size, Vector2.One - borders.Max / sprite.Size, Vector2.One];
-        var shown = FillDirection == FillDirection.Right ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-        var limit = area.Min + area.Size * shown;
+        var limit = area.Min + area.Size * new Vector2(FillAmount, 1);
 
         for (var slice = 0; slice < 9; slice++)
         {
@@ -89,18 +73,5 @@ public sealed class Image(Sprite? sprite = null) : Picture, IMeasured
         }
 
         static Vector2 Crossing(ReadOnlySpan<Vector2> grid, int column, int row) => new(grid[column].X, grid[row].Y);
-    }
-
-    private void DrawSector(in Easel easel, in Paint paint, in SpriteRegion region, Rect area)
-    {
-        // No eighth of a turn passes a corner, so each is one triangle.
-        for (var turn = 0f; turn < FillAmount; turn += 0.125f)
-            easel.Triangle(paint, region, area, Anchor.Center, RimAt(turn), RimAt(Math.Min(turn + 0.125f, FillAmount)), Color);
-
-        static Vector2 RimAt(float turn)
-        {
-            var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-            return Anchor.Center + new Vector2(sin, cos) / (2 * Math.Max(Math.Abs(sin), Math.Abs(cos)));
-        }
     }
 }

@@ -56,7 +56,7 @@ public sealed class CanvasDrawingTests : UITest
     {
         var content = Frame.New("Rows", new ColumnLayout()).WithChildren(
             Box(300, 80, new Image(), new Button()).WithChildren(Frame.New("Text", new Label("Attack <size=50%>now</size>"))),
-            Box(80, 80, new Image { FillDirection = FillDirection.Clockwise }, new Canvas { Order = -1 }));
+            Box(80, 80, new Image { FillAmount = 0.5f }, new Canvas { Order = -1 }));
         Root.AddChild(Box(400, 100, new Mask(), new ScrollView { Content = content.Frame }).WithChildren(content));
         var batch = Drawn();
         Host.Press(Screen.Center);

@@ -111,7 +111,7 @@ public sealed class TutorialTests
     [Fact]
     public void A_missile_that_is_ready_only_after_a_loss_does_not_stop_the_game()
     {
-        using var game = TestGame.Saved(level: 2).WithSaved(PrefKeys.TutorialMissile, 0).Start().StartRound();
+        using var game = TestGame.AtLevel(2, save: () => Prefs.SetInt(PrefKeys.TutorialMissile, 0));
         game.Attack();
         game.World.CreateState<RoundFailedState>();
         game.Step(2);

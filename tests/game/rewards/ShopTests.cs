@@ -34,7 +34,7 @@ public sealed class ShopTests
     [Fact]
     public void A_pack_bought_before_the_first_tap_of_a_round_fights_in_that_round()
     {
-        using var game = TestGame.Saved(level: 37, board: [Soldier(tile: 0)]).WithSaved(PrefKeys.TutorialStep, 0).Start();
+        using var game = TestGame.Saved(37, [Soldier(tile: 0)], save: () => Prefs.SetInt(PrefKeys.TutorialStep, 0)).Start();
         game.WaitUntil(() => game.CanTap("Pre-start/Start"));
 
         game.OpenShop();

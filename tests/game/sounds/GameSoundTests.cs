@@ -1,6 +1,7 @@
 using Modules.Zephrin.Config;
 using Zephrin.App.Units;
 using Zephrin.Engine.Sound;
+using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Audio;
@@ -45,7 +46,7 @@ public sealed class GameSoundTests
     [Fact]
     public void The_battle_music_ends_with_its_round_in_the_endless_game_too()
     {
-        using var game = TestGame.Saved(36, [Soldier(0)]).WithSaved(PrefKeys.RateShown, 1).Start().StartRound();
+        using var game = TestGame.AtLevel(36, [Soldier(0)], save: () => Prefs.SetInt(PrefKeys.RateShown, 1));
         game.Attack();
         game.World.CreateState<RoundCompletedState>();
 

@@ -48,7 +48,7 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
     /// <summary>Takes a batch's small instances and returns the others, which hold until the next call.</summary>
     public ReadOnlySpan<MeshInstance> Take(MeshBatch batch)
     {
-        if (batch.Material is not { Texture: null, DoubleSided: false, Shading: not Shading.Shimmer })
+        if (batch.Material is not { DoubleSided: false, Shading: not Shading.Shimmer })
             return batch.Instances;
 
         _left.Clear();

@@ -1,9 +1,9 @@
 // Instanced meshes as the sun sees them.
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
-layout(location = 5) in vec4 iX;
-layout(location = 6) in vec4 iY;
-layout(location = 7) in vec4 iZ;
+layout(location = 4) in vec4 iX;
+layout(location = 5) in vec4 iY;
+layout(location = 6) in vec4 iZ;
 uniform mat4 uView;
 
 void main()

@@ -5,7 +5,7 @@ varying vec4 vShade; // colour out of the sun; how squarely the sun falls
 #ifdef BLENDED
 varying float vAlpha;
 #endif
-#if defined(TEXTURED) || defined(SHIMMER)
+#ifdef SHIMMER
 varying vec2 vUv;
 #endif
 #ifdef SHADOWED
@@ -17,14 +17,13 @@ layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec3 aNormal;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec4 aTraits; // tint, glow, 1 on the outline's hull
-layout(location = 4) in vec2 aUv;
-layout(location = 5) in vec4 iX;
-layout(location = 6) in vec4 iY;
-layout(location = 7) in vec4 iZ;
-layout(location = 8) in vec4 iColor;
-layout(location = 9) in vec4 iShadow;
-layout(location = 10) in vec4 iOutline;
-layout(location = 11) in vec4 iSolid;
+layout(location = 4) in vec4 iX;
+layout(location = 5) in vec4 iY;
+layout(location = 6) in vec4 iZ;
+layout(location = 7) in vec4 iColor;
+layout(location = 8) in vec4 iShadow;
+layout(location = 9) in vec4 iOutline;
+layout(location = 10) in vec4 iSolid;
 
 uniform mat4 uView;
 uniform mat4 uSunView;
@@ -66,10 +65,8 @@ void main()
 #ifdef BLENDED
     vAlpha = aColor.a * iColor.a;
 #endif
-#if defined(SHIMMER)
+#ifdef SHIMMER
     vUv = world.xz * uSurface.y;
-#elif defined(TEXTURED)
-    vUv = aUv;
 #endif
 #ifdef SHADOWED
     vSunPlace = (uSunView * vec4(world.xyz + normal * uToSun.w, 1.0)).xyz * 0.5 + 0.5;
@@ -79,7 +76,6 @@ void main()
 uniform vec4 uHaze;    // a: 0 if the surface adds light, otherwise 1
 uniform vec4 uShimmer;
 uniform vec4 uTime;
-uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
 out vec4 oColor;
 
@@ -99,24 +95,22 @@ void main()
     const float reach = 0.6 / 2048.0;
     float open = texture(uShadowMap, vSunPlace + vec3(reach, reach * 0.5, 0.0))
         + texture(uShadowMap, vSunPlace - vec3(reach, reach * 0.5, 0.0));
-    vec3 offCentre = abs(vSunPlace - 0.5);
-    sun *= max(open * 0.5, clamp(max(max(offCentre.x, offCentre.y), offCentre.z) * 20.0 - 9.0, 0.0, 1.0));
+    vec3 offCenter = abs(vSunPlace - 0.5);
+    sun *= max(open * 0.5, clamp(max(max(offCenter.x, offCenter.y), offCenter.z) * 20.0 - 9.0, 0.0, 1.0));
 #endif
-    vec4 color = vec4(mix(vShade.rgb, vLit.rgb, sun), 1.0);
-#if defined(SHIMMER)
+    vec3 color = mix(vShade.rgb, vLit.rgb, sun);
+#ifdef SHIMMER
     vec2 bent = vUv + 0.17 * wave(vUv.yx * vec2(0.43, 0.61) + uTime.x * vec2(0.11, -0.07));
     vec2 swell = wave(vec2(bent.y + bent.x * 0.21, bent.x * 0.53 - bent.y * 0.31) + uTime.x * vec2(0.13, 0.05));
     float height = swell.x * 0.6 + swell.y * 0.4;
     float crest = clamp(height * 9.0 - 7.0, 0.0, 1.0) * 0.8 + clamp(height * 5.0 - 0.5, 0.0, 1.0) * 0.2;
-    color.rgb = mix(color.rgb, uShimmer.rgb, crest * uShimmer.a);
-#elif defined(TEXTURED)
-    color *= texture(uTexture, vUv);
+    color = mix(color, uShimmer.rgb, crest * uShimmer.a);
 #endif
-    color.rgb = mix(color.rgb, uHaze.rgb * (uHaze.a * color.a), clamp(vLit.a, 0.0, 1.0));
+    color = mix(color, uHaze.rgb * uHaze.a, clamp(vLit.a, 0.0, 1.0));
 #ifdef BLENDED
-    oColor = vec4(color.rgb, color.a * uHaze.a) * vAlpha;
+    oColor = vec4(color, uHaze.a) * vAlpha;
 #else
-    oColor = vec4(color.rgb, 1.0);
+    oColor = vec4(color, 1.0);
 #endif
 }
 #endif

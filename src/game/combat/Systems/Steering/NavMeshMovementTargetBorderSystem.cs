@@ -11,11 +11,11 @@ public sealed class NavMeshMovementTargetBorderSystem : IRunSystem
         foreach (var entity in _borders)
         {
             var border = entity.Get<LevelBorder>();
-            var (centre, half) = (border.ColliderWorldCenter, border.HalfSize with { Y = float.PositiveInfinity });
+            var (center, half) = (border.ColliderWorldCenter, border.HalfSize with { Y = float.PositiveInfinity });
             foreach (var unit in _units)
             {
                 if (unit.MovementTarget is { } marker)
-                    Confine(marker, centre - half, centre + half);
+                    Confine(marker, center - half, center + half);
             }
         }
     }
