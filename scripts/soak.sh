@@ -16,22 +16,23 @@ trial() {
   local count=$1 began=$SECONDS pids=() failed=0
   shift
   for ((shard = 0; shard < count; shard++)); do
-    "$soak" "$@" --shard "$shard" "$count" | tee "$scratch/$1-$shard" &
+    "$soak" "$@" --shard "$shard" "$count" | tee "$scratch/$1.$shard" &
     pids+=($!)
   done
   for pid in "${pids[@]}"; do wait "$pid" || failed=1; done
   ((failed == 0)) || fail "$*"
-  pass "$*: all $(cat "$scratch/$1"-* | wc -l) cases, in $((SECONDS - began)) s"
+  pass "$*: all $(cat "$scratch/$1".* | wc -l) cases, in $((SECONDS - began)) s"
 }
 
-for name in ${*:-rates damage growth play kill}; do
+for name in ${*:-play damage kill growth rates kill-window}; do
   case $name in
     rates) trial "$shards" rates ;;
     damage) trial "$shards" damage ;;
     growth) trial "$shards" growth 200 ;;
     play) trial "$shards" play 200 ;; # sessions of 5,000 inputs
-    kill) start_display $small && trial "$shards" kill 20 10 ;;
-    kill-short) start_display $small && trial 1 kill 1 3 ;;
+    kill) trial "$shards" kill 20 10 ;;
+    kill-window) start_display $small && trial "$shards" kill-window 4 3 ;;
+    kill-short) trial 1 kill 1 3 ;;
     *) fail "there is no trial '$name'" ;;
   esac
 done

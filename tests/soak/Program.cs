@@ -1,13 +1,16 @@
 using System.Text.RegularExpressions;
 using Zephrin.Soak;
 
-if (args is [Victim.Command, .. var options])
-    return Victim.Run(options);
+if (args is [Victim.InWindow, _, _])
+    return Victim.RunInWindow(folder: args[1], seed: args[2]);
+if (args is [Victim.Headless, _, _])
+    return Victim.RunHeadless(folder: args[1], seed: int.Parse(args[2]));
 
 var trials = args switch
 {
     ["play", var sessions, ..] => RandomPlay.Trials(int.Parse(sessions)),
-    ["kill", var series, var kills, ..] => Kills.Trials(int.Parse(series), int.Parse(kills)),
+    ["kill", var series, var kills, ..] => Kills.Trials(Victim.Headless, int.Parse(series), int.Parse(kills)),
+    ["kill-window", var series, var kills, ..] => Kills.Trials(Victim.InWindow, int.Parse(series), int.Parse(kills)),
     ["damage", ..] => DamagedSaves.Trials(),
     ["growth", var rounds, ..] => Growth.Trials(int.Parse(rounds)),
     ["rates", ..] => FrameRates.Trials(),
@@ -15,7 +18,7 @@ var trials = args switch
 };
 if (trials is null)
 {
-    Console.Error.WriteLine("Usage: play SESSIONS | kill SERIES KILLS | damage | growth ROUNDS | rates");
+    Console.Error.WriteLine("Usage: play SESSIONS | kill[-window] SERIES KILLS | damage | growth ROUNDS | rates");
     Console.Error.WriteLine("followed by --shard INDEX COUNT for a share of the cases, or by --only PATTERN to play some again.");
     return 2;
 }

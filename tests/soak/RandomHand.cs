@@ -9,7 +9,7 @@ using static Zephrin.Tools.NamedControls;
 
 namespace Zephrin.Soak;
 
-/// <summary>Taps and drags at random, mostly on live controls and units. It only queues input: its owner steps the frames.</summary>
+/// <summary>Taps and drags at random, mostly on live controls and units. Its owner steps the frames.</summary>
 internal sealed class RandomHand(RandomSource random)
 {
     private const int Tiles = 24;
@@ -23,7 +23,7 @@ internal sealed class RandomHand(RandomSource random)
 
     public bool IsIdle => _gesture.Count == 0;
 
-    /// <summary>Whether many gestures fall into one frame, as they do when the machine stalls under an impatient player.</summary>
+    /// <summary>Whether many gestures fall into one frame, as they do when the machine stalls.</summary>
     public bool IsHurried { get; set; }
 
     /// <summary>Makes up the next gesture and says what it is.</summary>

@@ -2,7 +2,7 @@ using UAds;
 
 namespace Zephrin.Soak;
 
-/// <summary>Plays at random at an uneven frame rate, with all that befalls a device, and checks the game after each frame.</summary>
+/// <summary>Plays at random at an uneven frame rate, with all that befalls a device, and checks each frame.</summary>
 internal sealed class RandomPlayer(TestGame game, int seed)
 {
     private const int Remembered = 200;

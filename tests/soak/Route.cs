@@ -10,14 +10,15 @@ internal static class Route
     private const float Patience = 400;
     private const int GlancesBeforeTrying = 25;
 
-    private static readonly string[] WaysOn =
+    public static readonly string[] WaysOn =
     [
         "Purchase Sheet/Cancel", "Advert/Leave", "Advert", "Nice!", "No thanks", "Not now", "Reward/Collect", "Close",
         "World Map/Fight", "World Map/Advance", "Pre-start/Start",
     ];
 
     /// <summary>Goes on until the board lies open and the attack can be ordered.</summary>
-    public static void ReachBoard(this TestGame game) => game.GoOnUntil(() => !game.IsBusyFighting() && game.CanTap("Attack"), "the board");
+    public static void ReachBoard(this TestGame game) =>
+        game.GoOnUntil(() => !game.IsBusyFighting() && game.CanTap("Attack"), "the board");
 
     /// <summary>Goes on until a battle has begun that was not under way before.</summary>
     public static void ReachBattle(this TestGame game)

@@ -9,7 +9,7 @@ internal static partial class Damage
 {
     private const int LongList = 2000;
 
-    /// <summary>An int, a float or a text, in each way. Lists and texts are spoilt as a whole and in the numbers they hold.</summary>
+    /// <summary>Of an int, a float or a text. Lists and texts are spoilt as a whole and in the numbers they hold.</summary>
     public static IEnumerable<(string Name, object? Value)> OfValue(object value) =>
     [
         ("missing", null),

@@ -2,19 +2,19 @@ using System.Diagnostics;
 
 namespace Zephrin.Soak;
 
-/// <summary>The real process is killed in the middle of play; the next start works and is at most a second behind.</summary>
-/// <remarks>It needs a display.</remarks>
+/// <summary>A real process is killed in the middle of play; the next start works and is at most a second behind.</summary>
 internal static class Kills
 {
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(120);
 
-    public static IEnumerable<Trial> Trials(int series, int kills) =>
-        Enumerable.Range(0, series).Select(seed => new Trial($"kill {seed}", () => Series(seed, kills)));
+    /// <param name="victim">Which of the two ways of running a <see cref="Victim"/>.</param>
+    public static IEnumerable<Trial> Trials(string victim, int series, int kills) =>
+        Enumerable.Range(0, series).Select(seed => new Trial($"kill {seed}", () => Series(victim, seed, kills)));
 
-    private static string Series(int seed, int kills)
+    private static string Series(string victim, int seed, int kills)
     {
-        using var game = Saves.ForSeed(seed);
+        using var game = Saves.ForSeed(seed + 2);
         game.Calendar.Now = DateTimeOffset.UtcNow;
         game.Start().Host.Quit();
 
@@ -25,7 +25,7 @@ internal static class Kills
         // The last start only shows what the last kill left.
         for (var start = 0; start <= kills; start++)
         {
-            lives.Add(Live(game.DataFolder, random.Range(0, int.MaxValue), start < kills ? random.Range(0.2f, 5) : 0));
+            lives.Add(Live(victim, game.DataFolder, random.Range(0, int.MaxValue), start < kills ? random.Range(0, 2.5f) : 0));
             if (lives is [.., var killed, var next])
                 lost.Add(Lost(killed, found: next.States[0].Values));
         }
@@ -34,9 +34,9 @@ internal static class Kills
         return $"{kills} kills amid {changes} changes, at most {lost.Max().TotalMilliseconds:0} ms lost";
     }
 
-    private static Life Live(string folder, int seed, float seconds)
+    private static Life Live(string victim, string folder, int seed, float seconds)
     {
-        string[] arguments = [Victim.Command, "--data-dir", folder, "--seed", $"{seed}"];
+        string[] arguments = [victim, folder, $"{seed}"];
         using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments)
         {
             RedirectStandardOutput = true,

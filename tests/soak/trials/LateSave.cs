@@ -4,7 +4,7 @@ using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Soak;
 
-/// <summary>The data folder of a player who has tried everything. It is made by playing, so it has whatever the game stores.</summary>
+/// <summary>The data folder of a player who has tried everything. Made by playing, it has all that the game stores.</summary>
 internal sealed record LateSave(
     ImmutableDictionary<string, object> Values, ImmutableSortedDictionary<string, byte[]> Files, DateTimeOffset Time)
 {
@@ -36,7 +36,8 @@ internal sealed record LateSave(
     }
 
     /// <summary>Whether it has a key or a file of that name, with more in it than an empty list.</summary>
-    public bool Uses(string name) => Files.ContainsKey(name) || Values.GetValueOrDefault(name) is not (null or string { Length: <= 4 });
+    public bool Uses(string name) =>
+        Files.ContainsKey(name) || Values.GetValueOrDefault(name) is not (null or string { Length: <= 4 });
 
     public LateSave WithValue(string key, object? value) =>
         WithFile(PrefsFile.Name, PrefsFile.Encode(value is null ? Values.Remove(key) : Values.SetItem(key, value)));

@@ -3,13 +3,15 @@ using System.Diagnostics;
 using Zephrin.App;
 using Zephrin.Desktop;
 using Zephrin.Engine.Storage;
+using static Zephrin.Tools.NamedControls;
 
 namespace Zephrin.Soak;
 
-/// <summary>The game under its own launcher and in its real window, played at random, telling all that it has to lose.</summary>
+/// <summary>The game in a process of its own, played at random, telling all that it has to lose.</summary>
 internal sealed class Victim : Script
 {
-    public const string Command = "victim";
+    public const string InWindow = "victim-in-window";
+    public const string Headless = "victim-headless";
     public const string Holds = "holds";
     public const string Plays = "plays";
 
@@ -19,24 +21,57 @@ internal sealed class Victim : Script
     private ImmutableDictionary<string, object>? _told;
     private bool _plays;
 
-    public static int Run(string[] options) => Launcher.Run(options, launch =>
+    public static int RunInWindow(string folder, string seed) => Launcher.Run(["--data-dir", folder, "--seed", seed], Define);
+
+    /// <summary>Plays as fast as it can, so that it saves many times a second and a kill often comes during a write.</summary>
+    public static int RunHeadless(string folder, int seed)
     {
-        var app = ZephrinApp.Define(launch);
-        return app with { StartupHooks = [Begin, .. app.StartupHooks] };
-    });
+        var host = Host.Boot(new HostSettings { DataFolder = folder, Seed = seed, LogReader = Complain }, Define(new()));
+        while (host.IsRunning)
+        {
+            host.Step(1 / 20f);
+
+            // No script of the game runs beneath the purchase sheet or an advert, so these are answered from here.
+            if (host.IsPaused && Shown("Purchase Sheet/Buy", "Advert/Leave").FirstOrDefault() is { } answer)
+                Click(answer);
+        }
+
+        return 0;
+
+        static void Complain(LogEntry entry)
+        {
+            if (entry.Level != LogLevel.Info)
+                Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        }
+    }
 
     protected internal override void OnLateFrame()
     {
         Tell();
-        if (TestGame.RunningWorld is null)
+        if (TestGame.RunningWorld is not { } world)
             return;
 
-        if (!_plays)
+        if (!_plays && world.Any<GamePlayState>())
+        {
+            _plays = true;
             Console.WriteLine(Plays);
-        _plays = true;
+        }
+
+        // The way to the board is taken at once: a life is short, and it is there that the most is saved.
+        if (!_plays && Shown(Route.WaysOn).FirstOrDefault(IsWithinReach) is { } way)
+            Click(way);
+        if (!_plays)
+            return;
+
         if (_hand.IsIdle)
             _hand.Plan();
         _hand.Feed();
+    }
+
+    private static AppDefinition Define(LaunchOptions options)
+    {
+        var app = ZephrinApp.Define(options);
+        return app with { StartupHooks = [Begin, .. app.StartupHooks] };
     }
 
     // It comes first, so the first thing told is what the disk held. The thread sees what changes beneath an advert.
