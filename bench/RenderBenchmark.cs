@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Modules.Zephrin.Core;
 using Zephrin.App;
 using Zephrin.Driver;
 using static Zephrin.Driver.BoardUnit;

@@ -46,7 +46,8 @@ internal sealed class TimedWindow : IDisposable
         steps();
         _recording = null;
         if (_listsFrames)
-            frames.ForEach(frame => Console.WriteLine($"frame {name} {frame.Start:F4} {frame.Milliseconds:F1} {frame.DrawCalls}"));
+            frames.ForEach(frame =>
+                Console.WriteLine($"frame {name} {frame.Start:F4} {frame.Milliseconds:F1} {frame.DrawCalls}"));
         return frames;
     }
 

@@ -1,6 +1,5 @@
 using Modules.MergeMechanic.Components;
 using Modules.Root.ContainerComponentModel;
-using Modules.Zephrin.Components;
 using Modules.Zephrin.Combat.Components;
 
 namespace Zephrin.Soak;

@@ -7,7 +7,9 @@ using Zephrin.Engine.Graphics;
 
 namespace Zephrin.WindowProbe;
 
-/// <summary>Holds the renderer's own drawing of small instances against OpenGL's, since the two shade in different code.</summary>
+/// <summary>
+/// Holds the renderer's own drawing of small instances against OpenGL's, since the two shade in different code.
+/// </summary>
 internal static class MiniatureCheck
 {
     // Of 255. The two round differently, and settle some pixels on an edge differently.
@@ -29,7 +31,8 @@ internal static class MiniatureCheck
         host.Step();
 
         var (ours, theirs) = (Take(host, miniatures: true), Take(host, miniatures: false));
-        var differing = (double)ours.Pixels.Zip(theirs.Pixels).Count(pair => Differ(pair.First, pair.Second)) / ours.Pixels.Length;
+        var differing = (double)ours.Pixels.Zip(theirs.Pixels).Count(pair => Differ(pair.First, pair.Second))
+            / ours.Pixels.Length;
         Console.WriteLine($"{differing:P2} of the pixels differ; OpenGL drew {ours.Triangles} and {theirs.Triangles} triangles");
         return differing <= MostDiffering && ours.Triangles < theirs.Triangles / 100 ? 0 : 1;
     }
@@ -38,7 +41,8 @@ internal static class MiniatureCheck
     private static void SetStage()
     {
         var gem = Shapes.Gem(0.3f);
-        var mesh = Shapes.Group(gem, gem.At(x: 0.3f).Painted(Coat.Hex(0xF0C090)), gem.At(y: 0.3f).Painted(Coat.Hex(0xFF6020, 0.5f)))
+        var mesh = Shapes.Group(
+            gem, gem.At(x: 0.3f).Painted(Coat.Hex(0xF0C090)), gem.At(y: 0.3f).Painted(Coat.Hex(0xFF6020, 0.5f)))
             .ToMesh();
         Lighting.Current = new Lighting { HazeStart = -100, HazeEnd = 900 };
         Stage.Spawn(new SceneObject("Camera").At(0, 0, -20).With(new Camera { IsMain = true }));

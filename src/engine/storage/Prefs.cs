@@ -17,8 +17,6 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Current.Values.ContainsKey(key);
 
-    public static void Delete(string key) => Store.Current.Values = Store.Current.Values.Remove(key);
-
     public static void DeleteAll() => Store.Current.Values = [];
 
     /// <summary>Has every value saved as it stands at this frame's end. Pausing and quitting do so unasked.</summary>

@@ -18,8 +18,6 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetFloat("whole", 3);
         Prefs.SetFloat("endless", float.PositiveInfinity);
         Prefs.SetString("text", "\"·\n");
-        Prefs.SetInt("gone", 1);
-        Prefs.Delete("gone");
 
         _app.Host.Quit();
         _app.Boot();

@@ -88,5 +88,6 @@ public sealed class SoundBankTests
     /// <summary>The mean power, in decibels below full scale.</summary>
     private static double Level(float[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample));
 
-    private static float[] SamplesOf(SoundClip clip) => Array.ConvertAll(clip.GetSamples(), sample => sample / SoundClip.FullScale);
+    private static float[] SamplesOf(SoundClip clip) =>
+        Array.ConvertAll(clip.GetSamples(), sample => sample / SoundClip.FullScale);
 }
