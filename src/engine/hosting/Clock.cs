@@ -27,8 +27,6 @@ public static class Clock
 
     public static DateTime UtcNow => Now.Calendar.GetUtcNow().UtcDateTime;
 
-    public static DateTime LocalNow => Now.Calendar.GetLocalNow().DateTime;
-
     /// <summary>Game time at full precision, for deadlines that must hold after hours of play.</summary>
     internal static double ExactTime => Now.Time;
 

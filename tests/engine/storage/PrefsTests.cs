@@ -25,7 +25,7 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal((int.MinValue, "\"·\n"), (Prefs.GetInt("coins"), Prefs.GetString("text")));
         Assert.Equal((3, float.PositiveInfinity), (Prefs.GetFloat("whole"), Prefs.GetFloat("endless")));
         Assert.Equal((-1, -1, "?"), (Prefs.GetInt("whole", -1), Prefs.GetFloat("coins", -1), Prefs.GetString("coins", "?")));
-        Assert.False(Prefs.Has("gone"));
+        Assert.Equal((true, false), (Prefs.Has("text"), Prefs.Has("never set")));
     }
 
     [Fact]
