@@ -1,8 +1,11 @@
 using Modules.MergeMechanic.Components;
+using Modules.Root.ContainerComponentModel;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Config;
+using Modules.Zephrin.LootboxMechanic;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
+using Zephrin.Engine.UI;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Merge;
@@ -26,6 +29,53 @@ public sealed class HastyPlayerTests
 
         Assert.Equal([Soldier(0), Soldier(1)], game.Board);
         Assert.Equal((1000, false), (game.Coins, game.IsShown("Barracks")));
+    }
+
+    [Fact]
+    public void The_same_coins_do_not_buy_both_a_tile_and_a_unit()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(0)], coins: 1000);
+        var price = Math.Max(PriceOf("Buy Tile"), PriceOf("Buy Unit"));
+        AppContainer.Require<WalletsFacade>().Player.Amount = price;
+        game.Step(2);
+
+        game.Flick(game.PointOf("Buy Tile"));
+        game.Flick(game.PointOf("Buy Unit"));
+        game.Step(3);
+
+        Assert.InRange(game.Coins, 0, price - 1);
+
+        int PriceOf(string button) =>
+            int.Parse(game.Find(button).FindAllInChildren<Label>().First(label => label.Text is [<= '9', ..]).Text);
+    }
+
+    [Fact]
+    public void A_unit_that_is_still_in_the_hand_goes_home_at_the_attack()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(0), Soldier(1)]);
+        game.Carry(fromTile: 1, game.TilePoint(0));
+
+        game.World.Send<MergeStepEndedSignal>();
+        game.Step();
+        game.Release(game.TilePoint(0));
+        game.Step();
+
+        Assert.Equal([Soldier(0), Soldier(1)], game.Board);
+    }
+
+    [Fact]
+    public void The_cards_can_be_put_away_when_a_second_box_opens_over_the_first()
+    {
+        using var game = TestGame.AtLevel(7, [Soldier(0)], save: () => TestGame.SaveLootboxes(paid: 2));
+        game.VisitLootboxes();
+        game.Tap("Paid Box/Open");
+
+        game.World.Send<OpenLootboxSignal>().Add<PaidLootboxTag>();
+        game.Step(3);
+        game.TurnCards();
+        game.CollectCards();
+
+        Assert.Equal((0, 0), game.Lootboxes);
     }
 
     [Fact]

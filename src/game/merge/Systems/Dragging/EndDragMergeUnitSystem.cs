@@ -19,13 +19,16 @@ public sealed class EndDragMergeUnitSystem(LayerSet tileLayer) : IRunSystem
 
     public void Run()
     {
-        if (_dragged.IsEmpty || _released.IsEmpty)
+        // A release beneath an advert is never heard of, so a unit can still be in the hand when the attack is ordered.
+        if (_dragged.IsEmpty || (_released.IsEmpty && !_world.IsAttackOrdered()))
             return;
 
         foreach (var unit in _dragged)
         {
             // A unit sold on the panel is far from the pit, and would be left lying on the board if it fell.
-            if (!_overList.IsEmpty && MayLeaveBoard)
+            if (_world.IsAttackOrdered())
+                ResetPosition(unit);
+            else if (!_overList.IsEmpty && MayLeaveBoard)
                 HideInBarraks(unit);
             else if (!_overSellPanel.IsEmpty && !_others.IsEmpty)
                 Sell(unit.Add<InstanSellMergeUnitSignal>());

@@ -12,6 +12,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     [Injected] private readonly Filter<SpawnRandomUnitSignal> _purchases = null!;
     [Injected] private readonly Filter<SpawnUnitSignal> _grants = null!;
     [Injected] private readonly Filter<SellPitTutorialActiveTag> _sellHint = null!;
+    [Injected] private readonly Filter<UnlockedTileSignal> _boughtTiles = null!;
     [Injected] private readonly Filter<MergeUnit, OnTile>.Without<SellMergeUnitSignal, DestroyTag> _units = null!;
     [Injected] private readonly Filter<PurhaceMergeUnitSignal> _arriving = null!;
     [Injected] private readonly Filter<TileViewRef>.Without<LockedTag> _unlocked = null!;
@@ -23,6 +24,9 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     [Injected] private readonly WalletsFacade _wallets = null!;
     [Injected] private readonly World _world = null!;
 
+    // The button knows the balance from before this pass, so a tile that was bought in it may have taken the coins.
+    private bool MayBuy => _sellHint.IsEmpty && _boughtTiles.IsEmpty && !_world.IsAttackOrdered();
+
     public void Run()
     {
         if (!_levelSpawned.IsEmpty)
@@ -31,7 +35,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         foreach (var grant in _grants)
             SpawnUnit(grant.Get<SpawnUnitSignal>());
 
-        if (!_purchases.IsEmpty && _sellHint.IsEmpty && !_world.IsAttackOrdered() && GetEmptyTileID() is { } tile)
+        if (!_purchases.IsEmpty && MayBuy && GetEmptyTileID() is { } tile)
             Buy(tile);
         if (!_arriving.IsEmpty)
             SaveBoardWithArrivals();

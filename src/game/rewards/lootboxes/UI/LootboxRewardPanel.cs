@@ -45,6 +45,8 @@ public sealed class LootboxRewardPanel : AUIEntity
 
     public void ShowPanel(UnitsRewards[] rewards, Sprite?[] unitImages)
     {
+        // Those of a box that was opened a moment before are paid, and would lie beneath these where nobody can turn them.
+        ClearOldCards();
         Fade.Alpha = 0;
         Fade.FadeTo(FadeAlpha, DealTime).Delay(OpenDelay).OnStart(() => Fade.Object.SetActive(true));
         CardsRoot.SetActive(true);
