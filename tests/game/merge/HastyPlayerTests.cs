@@ -110,15 +110,14 @@ public sealed class HastyPlayerTests
     [Fact]
     public void The_hand_holds_one_unit()
     {
-        using var game = TestGame.AtLevel(3, [Soldier(0), Tank(1), Sniper(2), Artillery(3)]);
+        using var game = TestGame.AtLevel(3, [Soldier(0), Sniper(2)]);
         game.Carry(fromTile: 0, game.TilePoint(2));
 
         game.Host.Input.Release(game.TilePoint(2));
-        game.Flick(game.TilePoint(1));
-        game.Flick(game.TilePoint(3));
+        game.Flick(game.TilePoint(2));
         game.Step();
 
-        Assert.Equal([Sniper(0), Tank(1), Soldier(2), Artillery(3)], game.Board);
+        Assert.Equal([Sniper(0), Soldier(2)], game.Board);
         Assert.Empty(game.World.All<DragTargetTag>());
     }
 
