@@ -27,11 +27,13 @@ internal sealed class Victim : Script
     public static int RunHeadless(string folder, int seed)
     {
         var host = Host.Boot(new HostSettings { DataFolder = folder, Seed = seed, LogReader = Complain }, Define(new()));
+        var victim = Stage.Roots.Select(root => root.Find<Victim>()).OfType<Victim>().Single();
         while (host.IsRunning)
         {
             host.Step(1 / 20f);
 
-            // No script of the game runs beneath the purchase sheet or an advert, so these are answered from here.
+            // No script runs beneath the purchase sheet or an advert, and here they pass too fast for the watching thread.
+            victim.Tell();
             if (host.IsPaused && Shown("Purchase Sheet/Buy", "Advert/Leave").FirstOrDefault() is { } answer)
                 Click(answer);
         }
