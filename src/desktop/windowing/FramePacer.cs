@@ -10,6 +10,9 @@ internal sealed class FramePacer
     private TimeSpan _lastFrame;
     private TimeSpan _due;
 
+    /// <summary>Whether the next frame is due already.</summary>
+    public bool IsLate => _clock.Elapsed >= _due;
+
     /// <summary>Sleeps until the next frame is due and returns the seconds since the last.</summary>
     public float NextFrame(int framesPerSecond)
     {

@@ -14,13 +14,19 @@ public sealed class GameWindow : IDisposable
     private readonly GlWindow _window = new();
     private readonly FramePacer _pacer = new();
     private readonly Renderer _renderer;
+    private readonly bool _isSoftware;
     private Host _host = null!;
     private EventPump _events = null!;
     private Speaker? _speaker;
     private bool? _waitsForDisplay;
+    private bool _isDrawn;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow() => _renderer = new Renderer(_window.Gl, _window.IsSoftware);
+    public GameWindow()
+    {
+        _isSoftware = _window.IsSoftware;
+        _renderer = new Renderer(_window.Gl, _isSoftware);
+    }
 
     public FrameCounts Counts => _renderer.Counts;
 
@@ -40,7 +46,7 @@ public sealed class GameWindow : IDisposable
         _events = new EventPump(_window, host);
         _speaker?.Dispose();
         _speaker = new Speaker(Mixer.Current);
-        Quality.Level = _window.IsSoftware ? QualityLevel.Low : QualityLevel.High;
+        Quality.Level = _isSoftware ? QualityLevel.Low : QualityLevel.High;
         _window.Show();
     }
 
@@ -50,6 +56,7 @@ public sealed class GameWindow : IDisposable
         var seconds = _pacer.NextFrame(_host.TargetFrameRate);
         _events.Pump(_events.IsMinimised ? NapMilliseconds : 0);
         _host.Step(seconds);
+        PresentDrawn();
         if (_events.IsMinimised || !_host.IsRunning)
             return;
 
@@ -72,6 +79,20 @@ public sealed class GameWindow : IDisposable
     {
         var (width, height) = _window.PixelSize;
         _renderer.Draw(framebuffer: 0, width, height);
-        _window.Present();
+        _isDrawn = true;
+
+        // A software renderer fills the picture in on threads of its own, and presenting waits for them. With no time to spare,
+        // the next step is taken meanwhile.
+        if (_isSoftware && _pacer.IsLate)
+            _window.Gl.Flush();
+        else
+            PresentDrawn();
+    }
+
+    private void PresentDrawn()
+    {
+        if (_isDrawn)
+            _window.Present();
+        _isDrawn = false;
     }
 }

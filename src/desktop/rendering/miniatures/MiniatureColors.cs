@@ -7,8 +7,6 @@ namespace Zephrin.Desktop.Rendering.Miniatures;
 /// <summary>Colours a miniature's pixels as <c>mesh.glsl</c> would. Change the two together.</summary>
 internal readonly struct MiniatureColors
 {
-    private static readonly Vector4 Luma = new(0.3f, 0.55f, 0.15f, 0);
-
     private readonly Matrix4x4 _normals;
     private readonly Vector3 _toSun;
     private readonly Vector4 _sun;
@@ -33,14 +31,13 @@ internal readonly struct MiniatureColors
 
     public uint Outline { get; }
 
-    /// <summary>The colour at a point of a triangle, given by the weights of its vertices.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public uint At(in Vertex a, in Vertex b, in Vertex c, Vector3 weights)
+    private static Vector4 Luma => new(0.3f, 0.55f, 0.15f, 0);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint At(PointLook point)
     {
-        var paint = Channels(a.Color) * weights.X + Channels(b.Color) * weights.Y + Channels(c.Color) * weights.Z;
-        var tint = a.Tint * weights.X + b.Tint * weights.Y + c.Tint * weights.Z;
-        var glow = float.MaxNative(a.Glow * weights.X + b.Glow * weights.Y + c.Glow * weights.Z, _leastGlow);
-        var normal = Vector3.TransformNormal(a.Normal * weights.X + b.Normal * weights.Y + c.Normal * weights.Z, _normals);
+        var (paint, tint, glow) = (point.Paint, point.Paint.W, float.MaxNative(point.Normal.W, _leastGlow));
+        var normal = Vector3.TransformNormal(point.Normal.AsVector3(), _normals);
         normal /= normal.Length() + 1e-12f;
 
         var facing = Vector3.Dot(normal, _toSun);
@@ -51,8 +48,6 @@ internal readonly struct MiniatureColors
         var grey = new Vector4(Vector4.Dot(color, Luma) * 0.75f + 0.16f);
         return Pack(Vector4.Lerp(Vector4.Lerp(color, grey, _drained), _solid, _solid.W));
     }
-
-    private static Vector4 Channels(Color color) => Unsafe.BitCast<Color, Vector4>(color);
 
     private static Vector4 Unpack(Rgba color) => new Vector4(color.R, color.G, color.B, color.A) / 255;
 

@@ -6,22 +6,37 @@ namespace Zephrin.Desktop.Rendering.Miniatures;
 /// <summary>Shares miniatures out among the processor's cores, allocating nothing as it does.</summary>
 internal sealed class MiniatureCrew : IThreadPoolWorkItem
 {
-    private const int MiniaturesPerTurn = 32;
+    private const int MiniaturesPerTurn = 48;
+    private const int StripPixels = 64;
 
     private readonly ThreadLocal<MiniatureRasteriser> _rasterisers = new();
     private readonly ManualResetEventSlim _finished = new();
+    private readonly List<Miniature> _queue = [];
+    private readonly List<long> _order = [];
     private Matrix4x4 _toSheet;
     private Lighting _lighting = null!;
     private int _turnsOpen;
     private int _turnsUnfinished;
 
     public MiniatureSheet Sheet { get; } = new();
-    public List<Miniature> Queue { get; } = [];
+    public bool IsIdle => _queue.Count == 0;
+
+    /// <summary>
+    /// Queues a miniature whose middle is at a column of pixels and a depth from 0 to 1. They are drawn strip by strip and near
+    /// to far, so that threads seldom meet and little is coloured only to be hidden.
+    /// </summary>
+    public void Add(in Miniature miniature, float column, float depth)
+    {
+        var strip = (long)Math.Clamp(column / StripPixels, 0, byte.MaxValue);
+        _order.Add(strip << 48 | (long)(depth * ushort.MaxValue) << 32 | (uint)_queue.Count);
+        _queue.Add(miniature);
+    }
 
     /// <summary>Draws the queue, which must not be empty, and returns when all of it is on the sheet.</summary>
     public void Draw(in Matrix4x4 toSheet, Lighting lighting)
     {
-        var turns = (Queue.Count + MiniaturesPerTurn - 1) / MiniaturesPerTurn;
+        _order.Sort();
+        var turns = (_queue.Count + MiniaturesPerTurn - 1) / MiniaturesPerTurn;
         (_toSheet, _lighting, _turnsUnfinished) = (toSheet, lighting, turns);
         _finished.Reset();
         Volatile.Write(ref _turnsOpen, turns);
@@ -29,6 +44,8 @@ internal sealed class MiniatureCrew : IThreadPoolWorkItem
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         Execute();
         _finished.Wait();
+        _queue.Clear();
+        _order.Clear();
     }
 
     /// <summary>Takes turns while there are any. Nobody waits for a thread that comes too late to get one.</summary>
@@ -36,10 +53,10 @@ internal sealed class MiniatureCrew : IThreadPoolWorkItem
     {
         for (int turn; (turn = Interlocked.Decrement(ref _turnsOpen)) >= 0;)
         {
-            var rest = CollectionsMarshal.AsSpan(Queue)[(turn * MiniaturesPerTurn)..];
+            var rest = CollectionsMarshal.AsSpan(_order)[(turn * MiniaturesPerTurn)..];
             var rasteriser = _rasterisers.Value ??= new MiniatureRasteriser(Sheet);
-            foreach (ref var miniature in rest[..Math.Min(rest.Length, MiniaturesPerTurn)])
-                rasteriser.Draw(miniature, _toSheet, _lighting);
+            foreach (var place in rest[..Math.Min(rest.Length, MiniaturesPerTurn)])
+                rasteriser.Draw(CollectionsMarshal.AsSpan(_queue)[(int)place], _toSheet, _lighting);
             if (Interlocked.Decrement(ref _turnsUnfinished) == 0)
                 _finished.Set();
         }

@@ -48,7 +48,8 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
     /// <summary>Takes a batch's small instances and returns the others, which hold until the next call.</summary>
     public ReadOnlySpan<MeshInstance> Take(MeshBatch batch)
     {
-        if (batch.Material is not { DoubleSided: false, Shading: not Shading.Shimmer })
+        if (batch.Material is not { DoubleSided: false, Shading: not Shading.Shimmer }
+            || batch.Mesh.TriangleCount > MiniatureTile.Outline)
             return batch.Instances;
 
         _left.Clear();
@@ -57,11 +58,12 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         {
             var (center, radius) = SphereAround(batch.Mesh, instance);
             var outline = OutlineWidths.Outlines(batch.Material) ? _outlines.At(center, batch.Material) : 0;
-            if (TryMakeRoom(center, radius + outline))
+            if (TryMakeRoom(center, radius + outline, out var column))
             {
                 welded ??= _welded.GetValue(batch.Mesh, static mesh => new WeldedMesh(mesh));
                 var unlit = batch.Material.Shading == Shading.Unlit;
-                _crew.Queue.Add(new Miniature(welded, instance, outline, _scene.HazeAt(center), unlit));
+                var depth = _scene.View.DepthOf(center) / _scene.View.Far;
+                _crew.Add(new Miniature(welded, instance, outline, _scene.HazeAt(center), unlit), column, depth);
             }
             else
             {
@@ -75,7 +77,7 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
     /// <summary>Draws all that it has taken, with its depth, into the bound surface.</summary>
     public void Finish(Surface surface)
     {
-        if (_crew.Queue.Count == 0)
+        if (_crew.IsIdle)
             return;
 
         // The larger meshes can be filled in meanwhile.
@@ -83,7 +85,6 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         _crew.Sheet.Wipe();
         var area = _crew.Sheet.Area;
         _crew.Draw(_toPixels * Matrix4x4.CreateTranslation(-area.X, -area.Y, 0), _scene.Lighting);
-        _crew.Queue.Clear();
 
         BindTexture(surface);
         gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
@@ -101,8 +102,9 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         return (new Vector3(Vector4.Dot(x, middle), Vector4.Dot(y, middle), Vector4.Dot(z, middle)), extents.Length());
     }
 
-    private bool TryMakeRoom(Vector3 center, float radius)
+    private bool TryMakeRoom(Vector3 center, float radius, out float column)
     {
+        column = 0;
         var view = _scene.View;
         var depth = view.DepthOf(center);
         var pixels = radius * _pixelsPerUnit / (view.Orthographic ? 1 : depth - radius);
@@ -113,6 +115,7 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
 
         // Towards the picture's corners perspective stretches a sphere.
         var projected = Vector4.Transform(center, _toPixels);
+        column = projected.X / projected.W;
         _crew.Sheet.Include(projected.AsVector2() / projected.W, 1.5f * pixels + 1);
         return true;
     }

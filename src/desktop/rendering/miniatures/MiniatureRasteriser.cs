@@ -7,49 +7,63 @@ namespace Zephrin.Desktop.Rendering.Miniatures;
 /// <summary>Turns miniatures into a sheet's pixels. Each thread has one.</summary>
 internal sealed class MiniatureRasteriser(MiniatureSheet sheet)
 {
-    // The corners of the mesh in hand: their places on the sheet, where pixels' centres are whole numbers, and their depths.
+    private const uint Uncolored = uint.MaxValue;
+
+    private readonly MiniatureTile _tile = new();
+
+    // The corners of the mesh in hand, then those of its outline: their places on the sheet, where pixels' centres are whole
+    // numbers, and their depths.
     private Vector4[] _corners = [];
     private int[] _kept = [];
+    private uint[] _flatColors = [];
+    private SeenPixel[] _seen = [];
+    private uint[] _seenColors = [];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(in Miniature miniature, in Matrix4x4 toSheet, Lighting lighting)
     {
-        var (mesh, instance) = (miniature.Mesh, miniature.Instance);
-        if (_corners.Length < mesh.Corners.Length)
-            _corners = new Vector4[mesh.Corners.Length];
-        if (_kept.Length < mesh.Triangles.Length)
-            _kept = new int[mesh.Triangles.Length];
-
+        var (mesh, instance, outlined) = (miniature.Mesh, miniature.Instance, miniature.OutlineWidth != 0);
         var world = Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW));
         var squaredScale = instance.X * instance.X + instance.Y * instance.Y + instance.Z * instance.Z + new Vector4(1e-12f);
         var normals = Matrix4x4.CreateScale(Vector3.One / squaredScale.AsVector3()) * world;
-        var colors = new MiniatureColors(miniature, normals, lighting);
         var projection = world * toSheet;
 
-        for (var i = 0; i < mesh.Corners.Length; i++)
-            _corners[i] = Divided(Vector4.Transform(mesh.Corners[i].Position, projection));
-        Fill(mesh, colors, isHull: false);
-        if (miniature.OutlineWidth == 0)
-            return;
-
-        for (var i = 0; i < mesh.Corners.Length; i++)
+        var count = mesh.Corners.Length;
+        var corners = Room(ref _corners, outlined ? 2 * count : count);
+        for (var i = 0; i < count; i++)
         {
+            var projected = Vector4.Transform(mesh.Corners[i].Position, projection);
+            corners[i] = projected / projected.W;
+            if (!outlined)
+                continue;
+
             var outward = Vector3.TransformNormal(mesh.Corners[i].Outward, normals);
-            var step = new Vector4(outward * (miniature.OutlineWidth / (outward.Length() + 1e-12f)), 0);
-            _corners[i] = Divided(Vector4.Transform(mesh.Corners[i].Position, projection) + Vector4.Transform(step, toSheet));
+            projected += Vector4.Transform(outward.AsVector4(), toSheet) * (miniature.OutlineWidth / (outward.Length() + 1e-12f));
+            corners[count + i] = projected / projected.W;
         }
 
-        Fill(mesh, colors, isHull: true);
+        if (count == 0 || !_tile.TryFit(corners, sheet.Area))
+            return;
+
+        Fill(mesh, corners[..count], isHull: false);
+        if (outlined)
+            Fill(mesh, corners[count..], isHull: true);
+        Paint(mesh, FindSeen(), new MiniatureColors(miniature, normals, lighting));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Divided(Vector4 projected) => projected / projected.W;
+    private static Span<T> Room<T>(ref T[] array, int length)
+    {
+        if (array.Length < length)
+            array = new T[2 * length];
+        return array.AsSpan(0, length);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(WeldedMesh mesh, in MiniatureColors colors, bool isHull)
+    private void Fill(WeldedMesh mesh, ReadOnlySpan<Vector4> corners, bool isHull)
     {
         // Half of the triangles face away, in no order that the processor could predict: they are sorted out without a branch.
-        var (corners, kept, triangles, count) = (_corners, _kept, mesh.Triangles, 0);
+        var (triangles, count) = (mesh.Triangles, 0);
+        var kept = Room(ref _kept, triangles.Length);
         var side = isHull ? 1f : -1f;
         for (var triangle = 0; triangle < triangles.Length; triangle++)
         {
@@ -59,61 +73,78 @@ internal sealed class MiniatureRasteriser(MiniatureSheet sheet)
             count += (ab.X * ac.Y - ab.Y * ac.X) * side > 0 ? 1 : 0;
         }
 
-        foreach (var triangle in kept.AsSpan(0, count))
-            Fill(mesh, triangle, colors, isHull);
-    }
-
-    // Tests four pixels of a row at a time. Two triangles work out the edge that they share alike, so no pixel falls between.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(WeldedMesh mesh, int triangle, in MiniatureColors colors, bool isHull)
-    {
-        var corners = mesh.Triangles[triangle];
-        var (a, b, c) = (_corners[corners.A], _corners[corners.B], _corners[corners.C]);
-        var low = Vector4.MaxNative(Vector4.MinNative(Vector4.MinNative(a, b), c), Vector4.Zero);
-        var high = Vector4.MaxNative(Vector4.MaxNative(a, b), c);
-        var first = Vector128.ConvertToInt32Native(Vector128.Ceiling(low.AsVector128()));
-        var last = Vector128.ConvertToInt32Native(Vector128.Floor(high.AsVector128()));
-        var (right, top) = (Math.Min(last[0], sheet.Area.Width - 1), Math.Min(last[1], sheet.Area.Height - 1));
-        var perArea = 1 / ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X));
-        var (color, colorIsSettled) = (colors.Outline, isHull);
-
-        for (var left = first[0]; left <= right; left += 4)
+        foreach (var triangle in kept[..count])
         {
-            var columns = Vector128.CreateSequence<float>(left, 1);
-            var ax = Vector128.Create(a.X) - columns;
-            var bx = Vector128.Create(b.X) - columns;
-            var cx = Vector128.Create(c.X) - columns;
-            var onSheet = (1u << Math.Min(4, right - left + 1)) - 1;
-            for (var y = first[1]; y <= top; y++)
-            {
-                var (ay, by, cy) = (a.Y - y, b.Y - y, c.Y - y);
-                var (u, v, w) = ((bx * cy - cx * by) * perArea, (cx * ay - ax * cy) * perArea, (ax * by - bx * ay) * perArea);
-                var least = Vector128.MinNative(Vector128.MinNative(u, v), w);
-                var inside = Vector128.GreaterThanOrEqual(least, Vector128<float>.Zero).ExtractMostSignificantBits() & onSheet;
-                var depths = Vector128.Create(a.Z) + v * (b.Z - a.Z) + w * (c.Z - a.Z);
-                for (; inside != 0; inside &= inside - 1)
-                {
-                    var lane = BitOperations.TrailingZeroCount(inside);
-                    var candidate = MiniatureSheet.AtDepth(depths[lane]);
-                    ref var pixel = ref sheet[left + lane, y];
-                    if (candidate > pixel)
-                        continue;
-
-                    if (!colorIsSettled)
-                    {
-                        color = ColorAt(mesh.Source, triangle, colors, new Vector3(u[lane], v[lane], w[lane]));
-                        colorIsSettled = mesh.IsFlat[triangle];
-                    }
-
-                    MiniatureSheet.KeepNearer(ref pixel, candidate | color);
-                }
-            }
+            var (a, b, c) = triangles[triangle];
+            var (second, third, number) = isHull ? (b, c, MiniatureTile.Outline) : (c, b, (uint)triangle);
+            _tile.Fill(corners[a], corners[second], corners[third], number);
         }
     }
 
-    private static uint ColorAt(Mesh mesh, int triangle, in MiniatureColors colors, Vector3 weights)
+    /// <summary>The tile's pixels that nothing on the sheet hides so far.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private ReadOnlySpan<SeenPixel> FindSeen()
     {
-        var indices = mesh.Indices.Slice(3 * triangle, 3);
-        return colors.At(in mesh.Vertices[indices[0]], in mesh.Vertices[indices[1]], in mesh.Vertices[indices[2]], weights);
+        var (area, count) = (_tile.Area, 0);
+        var seen = Room(ref _seen, area.Width * area.Height);
+        for (var y = area.Y; y < area.Y + area.Height; y++)
+        {
+            for (var left = area.X; left < area.X + area.Width; left += MiniatureTile.Lanes)
+            {
+                var pixels = _tile.LanesAt(left, y);
+                var depths = _tile.DepthsOf(pixels);
+                var hidden = Vector256.Equals(pixels, Vector256.Create(MiniatureTile.Empty))
+                    | Vector256.GreaterThan(depths, sheet.DepthsAt(left, y));
+                var onTile = (1u << Math.Min(MiniatureTile.Lanes, area.X + area.Width - left)) - 1;
+                for (var lanes = ~hidden.ExtractMostSignificantBits() & onTile; lanes != 0; lanes &= lanes - 1)
+                {
+                    var lane = BitOperations.TrailingZeroCount(lanes);
+                    seen[count++] = new SeenPixel(left + lane, y, depths[lane], MiniatureTile.TriangleOf(pixels[lane]));
+                }
+            }
+        }
+
+        return seen[..count];
     }
+
+    // All are coloured before any is written, since each write to the shared sheet makes the processor finish what it has begun.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint(WeldedMesh mesh, ReadOnlySpan<SeenPixel> seen, in MiniatureColors colors)
+    {
+        var seenColors = Room(ref _seenColors, seen.Length);
+        var flatColors = Room(ref _flatColors, mesh.Triangles.Length);
+        flatColors.Fill(Uncolored);
+        for (var i = 0; i < seen.Length; i++)
+        {
+            var triangle = seen[i].Triangle;
+            var color = triangle == MiniatureTile.Outline ? colors.Outline : flatColors[triangle];
+            if (color == Uncolored)
+            {
+                color = colors.At(LookAt(mesh, triangle, new Vector4(seen[i].X, seen[i].Y, 0, 0)));
+                flatColors[triangle] = mesh.IsFlat[triangle] ? color : Uncolored;
+            }
+
+            seenColors[i] = color;
+        }
+
+        for (var i = 0; i < seen.Length; i++)
+            sheet.KeepNearer(seen[i].X, seen[i].Y, seen[i].Depth, seenColors[i]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private PointLook LookAt(WeldedMesh mesh, int triangle, Vector4 point)
+    {
+        var corners = mesh.Triangles[triangle];
+        var (a, b, c) = (_corners[corners.A] - point, _corners[corners.B] - point, _corners[corners.C] - point);
+        var (u, v, w) = (b.X * c.Y - c.X * b.Y, c.X * a.Y - a.X * c.Y, a.X * b.Y - b.X * a.Y);
+
+        // A surface's triangles are clockwise, so none of the three is positive.
+        var perArea = 1 / (u + v + w - 1e-20f);
+        var looks = mesh.Looks.AsSpan(3 * triangle, 3);
+        return new PointLook(
+            (looks[0].Paint * u + looks[1].Paint * v + looks[2].Paint * w) * perArea,
+            (looks[0].Normal * u + looks[1].Normal * v + looks[2].Normal * w) * perArea);
+    }
+
+    private readonly record struct SeenPixel(int X, int Y, uint Depth, int Triangle);
 }

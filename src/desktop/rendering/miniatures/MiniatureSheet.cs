@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Zephrin.Desktop.Rendering.Miniatures;
 
@@ -33,20 +34,27 @@ internal sealed class MiniatureSheet
         var min = Vector2.Truncate(Vector2.Clamp(_min, Vector2.Zero, _size - Vector2.One));
         var size = Vector2.Clamp(_max, min + Vector2.One, _size) - min;
         Area = new PixelArea((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
-        if (_pixels.Length < _size.X * _size.Y)
-            _pixels = new ulong[(int)_size.X * (int)_size.Y];
+        if (_pixels.Length < (int)_size.X * (int)_size.Y + MiniatureTile.Lanes)
+            _pixels = new ulong[(int)_size.X * (int)_size.Y + MiniatureTile.Lanes];
         _pixels.AsSpan(0, Area.Width * Area.Height).Fill(ulong.MaxValue);
     }
 
-    /// <summary>The pixel at a place counted from the area's corner.</summary>
-    public ref ulong this[int x, int y] => ref _pixels[y * Area.Width + x];
-
-    /// <summary>A pixel at a depth from 0 to 1, still without its colour.</summary>
-    public static ulong AtDepth(float depth) => (ulong)BitConverter.SingleToUInt32Bits(depth) << 32;
+    /// <summary>
+    /// The depths from a place rightwards, counted from the area's corner. Each is the bits of a number from 0 to 1, which are
+    /// in the same order as the numbers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector256<uint> DepthsAt(int x, int y)
+    {
+        ReadOnlySpan<ulong> pixels = _pixels.AsSpan(y * Area.Width + x, MiniatureTile.Lanes);
+        return Vector256.Narrow(Vector256.Create(pixels) >> 32, Vector256.Create(pixels[(MiniatureTile.Lanes / 2)..]) >> 32);
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void KeepNearer(ref ulong pixel, ulong candidate)
+    public void KeepNearer(int x, int y, uint depth, uint color)
     {
+        ref var pixel = ref _pixels[y * Area.Width + x];
+        var candidate = (ulong)depth << 32 | color;
         for (var seen = pixel; candidate < seen; seen = Volatile.Read(ref pixel))
         {
             if (Interlocked.CompareExchange(ref pixel, candidate, seen) == seen)

@@ -8,10 +8,13 @@ internal sealed class WeldedMesh
     public WeldedMesh(Mesh mesh)
     {
         var hull = mesh.Hull;
-        Source = mesh;
         Corners = new (Vector3, Vector3)[hull.Vertices.Length];
         for (var i = 0; i < Corners.Length; i++)
             Corners[i] = (hull.Vertices[i].Position, hull.Vertices[i].Normal);
+
+        Looks = new PointLook[mesh.Indices.Length];
+        for (var i = 0; i < Looks.Length; i++)
+            Looks[i] = PointLook.Of(mesh.Vertices[mesh.Indices[i]]);
 
         Triangles = new (int, int, int)[mesh.TriangleCount];
         IsFlat = new bool[mesh.TriangleCount];
@@ -19,22 +22,30 @@ internal sealed class WeldedMesh
         {
             // The hull's triangles are the mesh's own, turned over.
             Triangles[i] = (hull.Indices[3 * i + 2], hull.Indices[3 * i + 1], hull.Indices[3 * i]);
-            IsFlat[i] = LookAt(3 * i) == LookAt(3 * i + 1) && LookAt(3 * i) == LookAt(3 * i + 2);
+            IsFlat[i] = Looks[3 * i] == Looks[3 * i + 1] && Looks[3 * i] == Looks[3 * i + 2];
         }
-
-        Vertex LookAt(int index) => mesh.Vertices[mesh.Indices[index]] with { Position = default };
     }
-
-    public Mesh Source { get; }
 
     /// <summary>Each corner's place, and the way the outline leaves it.</summary>
     public (Vector3 Position, Vector3 Outward)[] Corners { get; }
 
-    /// <summary>The corners of each of the source's triangles.</summary>
+    /// <summary>The corners of each of the mesh's triangles.</summary>
     public (int A, int B, int C)[] Triangles { get; }
+
+    /// <summary>Three for each triangle, in the order of its corners.</summary>
+    public PointLook[] Looks { get; }
 
     /// <summary>Whether each triangle has one colour all over.</summary>
     public bool[] IsFlat { get; }
+}
+
+/// <summary>What settles the colour of a point on a mesh, packed for blending between corners.</summary>
+/// <param name="Paint">Red, green and blue; how much it is tinted.</param>
+/// <param name="Normal">The way it faces; how much it glows.</param>
+internal readonly record struct PointLook(Vector4 Paint, Vector4 Normal)
+{
+    public static PointLook Of(in Vertex vertex) =>
+        new(new Vector4(vertex.Color.R, vertex.Color.G, vertex.Color.B, vertex.Tint), new Vector4(vertex.Normal, vertex.Glow));
 }
 
 /// <summary>An instance that is small in the picture.</summary>
