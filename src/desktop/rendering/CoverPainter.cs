@@ -39,12 +39,15 @@ internal sealed class CoverPainter(GL gl, FrameCounts counts)
     }
 
     /// <summary>Copies a picture to the viewport, taking the steps out of its slanted edges.</summary>
-    public void DrawSmoothed(Surface picture, PixelArea viewport)
+    public void DrawSmoothed(Surface picture)
     {
         _smoothing ??= new ShaderProgram(gl, "cover");
         _smoothing.Use();
-        _smoothing.Set("uCorner", new Vector4(viewport.X, viewport.Y, picture.Width - 1, picture.Height - 1));
         gl.BindTexture(GLEnum.Texture2D, picture.Texture);
+
+        // Its pixels match the viewport's one for one, and unblended is the cheapest way for a software renderer to read them.
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
         gl.Disable(EnableCap.Blend);
         Cover();
         gl.Enable(EnableCap.Blend);

@@ -25,10 +25,11 @@ internal sealed class MeshPainter(GL gl, FrameCounts counts, MiniaturePainter? m
         var outlines = new OutlineWidths(scene.View, logicalHeight);
         var sharing = batches == scene.Opaque && miniatures != null && miniatures.TryBegin(scene, surface, outlines);
         ShaderProgram? current = null;
-        foreach (var batch in batches.All)
+        for (var i = 0; i < batches.All.Length; i++)
         {
+            var batch = batches.All[i];
             var material = batch.Material;
-            var instances = sharing ? miniatures!.Take(batch) : batch.Instances;
+            var instances = sharing ? miniatures!.LeftOf(i) : batch.Instances;
             if (instances.IsEmpty)
                 continue;
 

@@ -60,7 +60,8 @@ internal sealed class Renderer
         _gl.Viewport(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.Blend);
-        Clear(Bars, ClearBufferMask.ColorBufferBit);
+        if (camera == null || (screen.Width, screen.Height) != (width, height))
+            Clear(Bars, ClearBufferMask.ColorBufferBit);
         if (camera != null)
             ShowWorld(_world!, framebuffer, screen);
         _quads.Draw(_overlay, ScreenView, screen);
@@ -101,7 +102,7 @@ internal sealed class Renderer
         if (world.Multisampled)
             world.CopyTo(framebuffer, screen.X, screen.Y);
         else
-            _covers.DrawSmoothed(world, screen);
+            _covers.DrawSmoothed(world);
         _quads.Draw(_scene.OnTop, _scene.View.Matrix);
     }
 

@@ -10,7 +10,7 @@ internal sealed class MiniatureCrew : IThreadPoolWorkItem
     private const int StripPixels = 64;
 
     private readonly ThreadLocal<MiniatureRasteriser> _rasterisers = new();
-    private readonly ManualResetEventSlim _finished = new();
+    private readonly ManualResetEventSlim _finished = new(initialState: true);
     private readonly List<Miniature> _queue = [];
     private readonly List<long> _order = [];
     private Matrix4x4 _toSheet;
@@ -32,8 +32,8 @@ internal sealed class MiniatureCrew : IThreadPoolWorkItem
         _queue.Add(miniature);
     }
 
-    /// <summary>Draws the queue, which must not be empty, and returns when all of it is on the sheet.</summary>
-    public void Draw(in Matrix4x4 toSheet, Lighting lighting)
+    /// <summary>Sets the other cores to drawing the queue, which must not be empty.</summary>
+    public void Start(in Matrix4x4 toSheet, Lighting lighting)
     {
         _order.Sort();
         var turns = (_queue.Count + MiniaturesPerTurn - 1) / MiniaturesPerTurn;
@@ -42,6 +42,11 @@ internal sealed class MiniatureCrew : IThreadPoolWorkItem
         Volatile.Write(ref _turnsOpen, turns);
         for (var thread = 1; thread < Math.Min(turns, Environment.ProcessorCount); thread++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Helps until all that was started is on the sheet, and empties the queue.</summary>
+    public void Finish()
+    {
         Execute();
         _finished.Wait();
         _queue.Clear();

@@ -22,13 +22,14 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
     private readonly ConditionalWeakTable<Mesh, WeldedMesh> _welded = [];
     private readonly MiniatureCrew _crew = new();
     private readonly List<MeshInstance> _left = [];
+    private readonly List<int> _leftStarts = [];
     private (uint Name, int Width, int Height) _texture;
     private DrawList _scene = null!;
     private OutlineWidths _outlines;
     private Matrix4x4 _toPixels;
     private float _pixelsPerUnit;
 
-    /// <summary>Starts on a scene's opaque meshes, if it can draw them and they are worth it.</summary>
+    /// <summary>Starts on the small ones among a scene's opaque meshes, if it can draw them and they are worth it.</summary>
     public bool TryBegin(DrawList scene, Surface surface, OutlineWidths outlines)
     {
         var triangles = 0;
@@ -41,18 +42,55 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
         (_scene, _outlines, _pixelsPerUnit) = (scene, outlines, size.Y / 2 / scene.View.HalfSize.Y);
         _toPixels = scene.View.Matrix * Matrix4x4.CreateScale(new Vector3(size, 1) / 2)
             * Matrix4x4.CreateTranslation(new Vector3(size - Vector2.One, 1) / 2);
+
+        // A frame that failed half-way may have left the crew at work.
+        _crew.Finish();
         _crew.Sheet.Reset(size);
+        _left.Clear();
+        _leftStarts.Clear();
+        _leftStarts.Add(0);
+        foreach (var batch in scene.Opaque.All)
+        {
+            Take(batch);
+            _leftStarts.Add(_left.Count);
+        }
+
+        if (_crew.IsIdle)
+            return false;
+
+        _crew.Sheet.Wipe();
+        var area = _crew.Sheet.Area;
+        _crew.Start(_toPixels * Matrix4x4.CreateTranslation(-area.X, -area.Y, 0), scene.Lighting);
         return true;
     }
 
-    /// <summary>Takes a batch's small instances and returns the others, which hold until the next call.</summary>
-    public ReadOnlySpan<MeshInstance> Take(MeshBatch batch)
+    /// <summary>The instances of the opaque batch at an index that it has left for OpenGL to draw meanwhile.</summary>
+    public ReadOnlySpan<MeshInstance> LeftOf(int batch) =>
+        CollectionsMarshal.AsSpan(_left)[_leftStarts[batch].._leftStarts[batch + 1]];
+
+    /// <summary>Draws all that it has taken, with its depth, into the bound surface.</summary>
+    public void Finish(Surface surface)
+    {
+        // The larger meshes can be filled in meanwhile.
+        gl.Flush();
+        _crew.Finish();
+
+        var area = _crew.Sheet.Area;
+        BindTexture(surface);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+            GLEnum.RGInteger, GLEnum.UnsignedInt, _crew.Sheet.Pixels);
+        covers.DrawSheet(area);
+    }
+
+    private void Take(MeshBatch batch)
     {
         if (batch.Material is not { DoubleSided: false, Shading: not Shading.Shimmer }
             || batch.Mesh.TriangleCount > MiniatureTile.Outline)
-            return batch.Instances;
+        {
+            _left.AddRange(batch.Instances);
+            return;
+        }
 
-        _left.Clear();
         WeldedMesh? welded = null;
         foreach (ref readonly var instance in batch.Instances)
         {
@@ -70,26 +108,6 @@ internal sealed class MiniaturePainter(GL gl, CoverPainter covers)
                 _left.Add(instance);
             }
         }
-
-        return CollectionsMarshal.AsSpan(_left);
-    }
-
-    /// <summary>Draws all that it has taken, with its depth, into the bound surface.</summary>
-    public void Finish(Surface surface)
-    {
-        if (_crew.IsIdle)
-            return;
-
-        // The larger meshes can be filled in meanwhile.
-        gl.Flush();
-        _crew.Sheet.Wipe();
-        var area = _crew.Sheet.Area;
-        _crew.Draw(_toPixels * Matrix4x4.CreateTranslation(-area.X, -area.Y, 0), _scene.Lighting);
-
-        BindTexture(surface);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
-            GLEnum.RGInteger, GLEnum.UnsignedInt, _crew.Sheet.Pixels);
-        covers.DrawSheet(area);
     }
 
     private static (Vector3 Center, float Radius) SphereAround(Mesh mesh, in MeshInstance instance)

@@ -33,24 +33,20 @@ void main()
 }
 #else
 uniform sampler2D uTexture;
-uniform vec4 uCorner; // where the picture starts in the target, in pixels; its last pixel
 out vec4 oColor;
 
-vec3 at(ivec2 pixel)
-{
-    return texelFetch(uTexture, clamp(pixel, ivec2(0), ivec2(uCorner.zw)), 0).rgb;
-}
+// A macro, because an offset has to be a constant.
+#define at(x, y) textureLodOffset(uTexture, vPlace, 0.0, ivec2(x, y)).rgb
 
 // Finds which way an edge runs through the pixel and blends along it, which leaves straight edges sharp.
 void main()
 {
     const vec3 luma = vec3(0.3, 0.55, 0.15);
-    ivec2 pixel = ivec2(gl_FragCoord.xy - uCorner.xy);
-    vec3 middle = at(pixel);
-    vec3 left = at(pixel + ivec2(-1, 0));
-    vec3 right = at(pixel + ivec2(1, 0));
-    vec3 below = at(pixel + ivec2(0, -1));
-    vec3 above = at(pixel + ivec2(0, 1));
+    vec3 middle = at(0, 0);
+    vec3 left = at(-1, 0);
+    vec3 right = at(1, 0);
+    vec3 below = at(0, -1);
+    vec3 above = at(0, 1);
     vec2 slope = abs(vec2(dot(right - left, luma), dot(above - below, luma)));
     float steep = slope.x + slope.y;
     vec3 along = mix(left + right, below + above, (slope.x + 1e-4) / (steep + 2e-4)) * 0.5;
