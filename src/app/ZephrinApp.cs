@@ -29,48 +29,53 @@ public static class ZephrinApp
     public static AppDefinition Define(LaunchOptions options)
     {
         var content = new ContentLoader(new ContentFolder(options.ContentFolder));
-        var features = Features(content, options);
+
+        // Getting to know the records' types takes the reader long, so the features read side by side.
+        // They are collected in order, so that of several faults the same one is always reported.
+        var loading = Array.ConvertAll(Features(content, options), Task.Run);
+        var hooks = ServicesSetup.StartupHooks(content, options);
+        var features = Array.ConvertAll(loading, feature => feature.GetAwaiter().GetResult());
         return new AppDefinition
         {
-            StartupHooks = ServicesSetup.StartupHooks(content, options),
+            StartupHooks = hooks,
             Scenes = [new("Startup", StartupScene.Build), new("Game", () => GameScene.Build(features))],
             Addresses = features.SelectMany(feature => feature.Addresses).ToDictionary(),
         };
     }
 
     // Systems, screens and cameras have orders of their own, so the order here matters little.
-    private static GameFeature[] Features(ContentLoader content, LaunchOptions options) =>
+    private static Func<GameFeature>[] Features(ContentLoader content, LaunchOptions options) =>
     [
         // The round and its screens.
-        new RoundFeature(content),
-        new HudFeature(content),
+        () => new RoundFeature(content),
+        () => new HudFeature(content),
 
         // Levels.
-        new LevelsFeature(content),
+        () => new LevelsFeature(content),
 
         // The merge board.
-        new MergeFeature(content, options),
-        new RoomsFeature(content),
-        new TutorialFeature(content),
+        () => new MergeFeature(content, options),
+        () => new RoomsFeature(content),
+        () => new TutorialFeature(content),
 
         // Combat.
-        new CombatFeature(content),
-        new BossFeature(content),
-        new PowerUpFeature(content),
-        new ChestFeature(content),
-        new LateGameFeature(content),
+        () => new CombatFeature(content),
+        () => new BossFeature(content),
+        () => new PowerUpFeature(content),
+        () => new ChestFeature(content),
+        () => new LateGameFeature(content),
 
         // The world map.
-        new WorldMapFeature(content),
+        () => new WorldMapFeature(content),
 
         // Rewards, missions and the shop.
-        new LootboxFeature(content),
-        new MissionsFeature(content),
-        new ShopFeature(content),
-        new PiggyBankFeature(content),
+        () => new LootboxFeature(content),
+        () => new MissionsFeature(content),
+        () => new ShopFeature(content),
+        () => new PiggyBankFeature(content),
 
         // Developer tools.
-        new AutoPlayerFeature(content, options),
-        new ConsoleFeature(content, options),
+        () => new AutoPlayerFeature(content, options),
+        () => new ConsoleFeature(content, options),
     ];
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
@@ -7,7 +8,7 @@ namespace Zephrin.App.Content;
 
 /// <summary>
 /// Reads configuration and levels into plain records. It is strict: an unknown or missing field, a wrong type or a broken rule
-/// stops the start with the file, the field and the reason.
+/// stops the start with the file, the field and the reason. Any thread may load.
 /// </summary>
 public sealed partial class ContentLoader(ContentFolder folder)
 {
@@ -28,17 +29,15 @@ public sealed partial class ContentLoader(ContentFolder folder)
         },
     };
 
-    private readonly Dictionary<string, object> _loaded = [];
+    private readonly ConcurrentDictionary<string, object> _loaded = [];
 
     /// <summary>The record in a file, named without its ending: "config/ads". Asking again gives the same record.</summary>
     /// <param name="rules">What must hold beyond the record's shape.</param>
     public T Load<T>(string name, Action<T, ContentRules>? rules = null) where T : class
     {
-        if (!_loaded.TryGetValue(name, out var record))
-            _loaded[name] = record = Parse<T>(name);
-
-        rules?.Invoke((T)record, RulesOf(name));
-        return (T)record;
+        var record = (T)_loaded.GetOrAdd(name, Parse<T>);
+        rules?.Invoke(record, RulesOf(name));
+        return record;
     }
 
     public bool Has(string name) => folder.Has(FileOf(name));

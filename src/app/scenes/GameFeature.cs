@@ -2,7 +2,8 @@ namespace Zephrin.App.Scenes;
 
 /// <summary>
 /// One feature's share of the game scene. It loads its content in its constructor, so that invalid content stops the start,
-/// and makes everything that has state in <see cref="AddTo"/>. <see cref="ZephrinApp"/> lists the features.
+/// and makes everything that has state in <see cref="AddTo"/>. <see cref="ZephrinApp"/> lists the features, and constructs
+/// them side by side on other threads.
 /// </summary>
 public abstract class GameFeature
 {
