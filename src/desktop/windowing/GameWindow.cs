@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private Speaker? _speaker;
     private bool? _waitsForDisplay;
     private bool _isDrawn;
+    private bool _isLate;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
@@ -81,9 +82,11 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(framebuffer: 0, width, height);
         _isDrawn = true;
 
-        // A software renderer fills the picture in on threads of its own, and presenting waits for them. With no time to spare,
-        // the next step is taken meanwhile.
-        if (_isSoftware && _pacer.IsLate)
+        // A software renderer fills the picture in on threads of its own, and presenting waits for them. While frames keep
+        // coming late, the next step is taken meanwhile. A single late one, such as the first, is shown at once.
+        var wasLate = _isLate;
+        _isLate = _pacer.IsLate;
+        if (_isSoftware && wasLate && _isLate)
             _window.Gl.Flush();
         else
             PresentDrawn();
