@@ -22,7 +22,7 @@ internal sealed class RenderBenchmark() : Benchmark("render")
 
     public override void Run(Figures figures, string[] arguments)
     {
-        Preparation.Begin();
+        Preparation.Begin(new LaunchOptions());
         using var window = new TimedWindow(listsFrames: arguments.Contains("--frames"));
         using (var game = TestGame.Saved(OrdinaryLevel, OrdinaryBoard, coins: 1000))
         {

@@ -1,12 +1,15 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Modules.Zephrin.Core;
+using Zephrin.App.Content;
 using Zephrin.App.Landscapes;
 using Zephrin.App.Levels;
+using Zephrin.App.Merge;
 using Zephrin.App.ModelKit;
 using Zephrin.App.Title;
 using Zephrin.App.Units;
 using Zephrin.Engine.Graphics;
+using Zephrin.Engine.Storage;
 using Zephrin.Engine.UI;
 
 namespace Zephrin.App;
@@ -23,9 +26,9 @@ public static class Preparation
         .OrderBy(type => type.Namespace != typeof(TitleScreen).Namespace);
 
     /// <summary>Whatever fails to be made here fails again, and is reported, where it is needed.</summary>
-    public static void Begin()
+    public static void Begin(LaunchOptions options)
     {
-        foreach (var work in (Action[])[PaintSprites, PaintLetters, BuildModels, BuildLevels, LoadCode])
+        foreach (var work in (Action[])[PaintSprites, PaintLetters, BuildModels, () => BuildLevels(options), LoadCode])
             Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
     }
 
@@ -49,14 +52,20 @@ public static class Preparation
         // Effects, clips and the like are made along with their classes.
         foreach (var type in Types)
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+
+        foreach (var kind in UnitTemplates.Config.UnitViews)
+        {
+            foreach (var template in kind.LevelViews.Prepend(kind.RootObject))
+                template();
+        }
     }
 
-    private static void BuildLevels()
+    private static void BuildLevels(LaunchOptions options)
     {
         var landscapes = Enum.GetValues<Landscape>();
         Build(landscapes.SelectMany(Scenery.MeshesOf));
-        _ = Scenery.Build(Landscape.Meadow, length: 0, seed: 0);
         Build(landscapes.SelectMany(landscape => Towers.MeshesOf(landscape).Concat(Castle.MeshesOf(landscape))));
+        new LevelsFeature(new ContentLoader(new ContentFolder(options.ContentFolder))).Rehearse();
     }
 
     private static void LoadCode()
@@ -68,6 +77,7 @@ public static class Preparation
             .Where(type => !type.ContainsGenericParameters)
             .ToList();
         WorldWarmUp.Run(types);
+        ScriptWarmUp.Run(types);
 
         var methods = types.Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own & ~BindingFlags.Static)))

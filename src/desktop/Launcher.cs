@@ -26,7 +26,7 @@ public static class Launcher
     private static int Run(CommandLine request, Func<LaunchOptions, AppDefinition> define)
     {
         if (!request.Headless)
-            Preparation.Begin();
+            Preparation.Begin(request.Options);
 
         var autoplays = request.Options.Autoplay is not null;
         using var log = new ConsoleLog(infoFile: autoplays ? Path.Combine(request.DataFolder, "log.txt") : null);

@@ -40,6 +40,13 @@ internal sealed class LevelsFeature : GameFeature
         LevelCameras.AddTo(scene);
     }
 
+    /// <summary>Builds the campaign's levels and drops them, on any thread, so that their code and meshes are ready.</summary>
+    public void Rehearse()
+    {
+        foreach (var plan in _levels.Levels.Select(address => _plans[address]))
+            new LevelBuilder(plan, seed: 0).Build(plan.Landscape.GetValueOrDefault());
+    }
+
     // The ambience also goes round the campaign again, so an endless level looks the way it sounds.
     private SceneObject Build(LevelPlan plan, int seed)
     {

@@ -11,10 +11,10 @@ public static class WorldWarmUp
     private static readonly MethodInfo ExerciseMethod =
         typeof(WorldWarmUp).GetMethod(nameof(Exercise), BindingFlags.NonPublic | BindingFlags.Static)!;
 
-    /// <summary>Uses, in a world of its own and on any thread, every filter that the types have a field for.</summary>
-    public static void Run(IEnumerable<Type> systems)
+    /// <summary>Uses, in a world of its own and on any thread, the tags among the types and the filters in their fields.</summary>
+    public static void Run(IReadOnlyList<Type> types)
     {
-        var filters = systems
+        var filters = types
             .SelectMany(system => system.GetFields(BindingFlags.Instance | BindingFlags.NonPublic), (_, field) => field.FieldType)
             .Where(type => type.IsSubclassOf(typeof(Filter)) && !type.ContainsGenericParameters)
             .ToHashSet();
@@ -22,9 +22,12 @@ public static class WorldWarmUp
         var world = new World();
         foreach (var filter in filters)
             world.GetFilter(filter);
-        foreach (var component in filters.SelectMany(ComponentsIn).Distinct())
+        foreach (var component in filters.SelectMany(ComponentsIn).Union(types.Where(IsTag)))
             ExerciseMethod.MakeGenericMethod(component).CreateDelegate<Action<World>>()(world);
     }
+
+    private static bool IsTag(Type type) => type is { IsValueType: true, IsPublic: true }
+        && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length == 0;
 
     // An empty component may not expect to be reset.
     private static IEnumerable<Type> ComponentsIn(Type type) =>
@@ -35,6 +38,8 @@ public static class WorldWarmUp
     private static void Exercise<T>(World world) where T : struct
     {
         world.NewEntity().Add<T>().Set(default(T)).Get<T>();
+        world.Send<T>();
+        world.Any<T>();
         var pass = new SystemGroup(world, typeof(T).Name).OneFrame<T>();
         pass.Init();
         pass.Run();

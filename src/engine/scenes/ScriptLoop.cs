@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zephrin.Engine.Scenes;
@@ -11,7 +12,7 @@ internal static class ScriptLoop
         nameof(Script.OnLateFrame), nameof(Script.OnPause), nameof(Script.OnFocus),
     ];
 
-    private static readonly Dictionary<Type, Pass[]> PassesByType = [];
+    private static readonly ConcurrentDictionary<Type, Pass[]> PassesByType = [];
 
     private enum Pass
     {
@@ -22,6 +23,8 @@ internal static class ScriptLoop
         Pause,
         Focus,
     }
+
+    public static void Learn(Type script) => PassesOf(script);
 
     public static void Join(Script script)
     {
@@ -82,8 +85,7 @@ internal static class ScriptLoop
 
     private static Roster<Script> Members(Pass pass) => BootScoped<Rosters>.Value.ByPass[(int)pass];
 
-    private static Pass[] PassesOf(Type type) =>
-        PassesByType.TryGetValue(type, out var passes) ? passes : PassesByType[type] = FindOverrides(type);
+    private static Pass[] PassesOf(Type type) => PassesByType.GetOrAdd(type, FindOverrides);
 
     private static Pass[] FindOverrides(Type type) =>
     [

@@ -27,10 +27,16 @@ public class CombatAreasInitSystem : IRunSystem
     }
 
     // A tower wakes its own soldiers. Woken by the zone they would be set walking, and drop off it.
-    private static List<Entity> CollectUnitsInArea<T>(List<Collider> colliders) where T : struct =>
-    [
-        .. colliders
-            .Select(collider => EntityRef.On(collider.Object))
-            .Where(entity => entity.Has<T>() && !entity.Has<ClonedUnitTag>() && !entity.Has<InvincibleTag>()),
-    ];
+    private static List<Entity> CollectUnitsInArea<T>(List<Collider> colliders) where T : struct
+    {
+        var units = new List<Entity>();
+        foreach (var collider in colliders)
+        {
+            var entity = EntityRef.On(collider.Object);
+            if (entity.Has<T>() && !entity.Has<ClonedUnitTag>() && !entity.Has<InvincibleTag>())
+                units.Add(entity);
+        }
+
+        return units;
+    }
 }
