@@ -97,5 +97,6 @@ public static class Preparation
         .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(kept => kept.FieldType == typeof(T) || kept.FieldType == typeof(T[]))
         .Select(kept => kept.GetValue(null))
-        .SelectMany(value => value as T[] ?? [(T)value!]);
+        .SelectMany(value => value as T[] ?? [(T)value!])
+        .Where(kept => kept is not null);
 }

@@ -22,7 +22,8 @@ public class Texture
     public bool Mipmapped { get; init; }
 
     /// <summary>Premultiplied RGBA bytes, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
-    public byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
+    /// <remarks>Pinned, since moving an atlas's megabytes would lengthen the collector's pauses.</remarks>
+    public byte[] Pixels => _pixels ??= GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
 
     /// <summary>Copies a block of pixels, laid out like <see cref="Pixels"/>, to a place counted from the top left.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)

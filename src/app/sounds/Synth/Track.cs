@@ -60,7 +60,9 @@ public sealed class Track(float seconds, bool loops)
 
         var peak = _frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
         var gain = MathF.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
-        var samples = new short[_frames.Length * Mixer.Channels];
+
+        // They are kept for good. Pinned, they are not moved about each time the waves' garbage is cleared away.
+        var samples = GC.AllocateUninitializedArray<short>(_frames.Length * Mixer.Channels, pinned: true);
         for (var i = 0; i < _frames.Length; i++)
         {
             var frame = Vector2.Round(_frames[i] * (gain * SoundClip.FullScale));

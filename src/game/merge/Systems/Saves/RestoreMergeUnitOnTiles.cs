@@ -37,7 +37,12 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
 
     private void Restore(IReadOnlyList<EmptyMergeUnit> units)
     {
-        var free = _tiles.Where(tile => !tile.Has<LockedTag>()).Select(tile => tile.Get<TileViewRef>().ID).ToList();
+        var free = new List<int>();
+        foreach (var tile in _tiles)
+        {
+            if (!tile.Has<LockedTag>())
+                free.Add(tile.Get<TileViewRef>().ID);
+        }
 
         // Those whose own tile is good take it first, so that a displaced unit displaces no other.
         var displaced = new List<EmptyMergeUnit>();
