@@ -11,7 +11,7 @@ public static class WorldWarmUp
     private static readonly MethodInfo ExerciseMethod =
         typeof(WorldWarmUp).GetMethod(nameof(Exercise), BindingFlags.NonPublic | BindingFlags.Static)!;
 
-    /// <summary>Uses, in a world of its own and on any thread, the tags among the types and the filters in their fields.</summary>
+    /// <summary>Uses the tags among the types and the filters in their fields, in a world of its own, on any thread.</summary>
     public static void Run(IReadOnlyList<Type> types)
     {
         var filters = types
