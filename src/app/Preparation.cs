@@ -70,20 +70,13 @@ public static class Preparation
 
     private static void LoadCode()
     {
-        const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
-            | BindingFlags.Public | BindingFlags.NonPublic;
         Type[] oneOfEachAssembly = [typeof(Host), typeof(EcsStartup), typeof(GameInit), typeof(Preparation)];
         var types = oneOfEachAssembly.SelectMany(type => type.Assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters)
             .ToList();
         WorldWarmUp.Run(types);
         ScriptWarmUp.Run(types);
-
-        var methods = types.Where(type => !type.IsSubclassOf(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own & ~BindingFlags.Static)))
-            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
-        foreach (var method in methods)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        CodeWarmUp.Run(types);
     }
 
     private static void Build(IEnumerable<Mesh> meshes)

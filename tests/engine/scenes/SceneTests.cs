@@ -157,6 +157,40 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["kept", "new"], Stage.Roots.Select(root => root.Name));
     }
 
+    [Fact]
+    public void A_loaded_template_is_built_away_from_the_frame_and_each_instantiation_has_a_copy_of_its_own()
+    {
+        var builders = new List<int>();
+        using var host = new TestHost(new AppDefinition
+        {
+            Addresses = new Dictionary<string, Template<SceneObject>>
+            {
+                ["level"] = () =>
+                {
+                    lock (builders)
+                        builders.Add(Environment.CurrentManagedThreadId);
+                    return new SceneObject("level");
+                },
+                ["broken"] = () => throw new InvalidOperationException("no level"),
+            },
+        });
+        var load = Addresses.Load("level");
+        var broken = Addresses.Load("broken");
+        Assert.Null(load.Result);
+        host.Step();
+
+        var first = load.Result!();
+        var second = load.Result!();
+        Assert.NotSame(first, second);
+        Assert.Equal(2, builders.Count);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, builders[0]);
+        Assert.Equal(Environment.CurrentManagedThreadId, builders[1]);
+        Assert.Equal("no level", Assert.Throws<InvalidOperationException>(() => broken.Result!()).Message);
+
+        load.Release();
+        Assert.Null(load.Result);
+    }
+
     private sealed class Idle : Script;
 
     private sealed class Mayfly : Script

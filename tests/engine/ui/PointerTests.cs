@@ -88,7 +88,7 @@ public sealed class PointerTests : UITest
     public void Only_the_cover_hears_the_pointer()
     {
         Root.AddChild(ButtonNamed("game").Pinned(Anchor.BottomLeft));
-        Hosting.Host.Cover(Frame.New("Advert", new Canvas()).WithChildren(ButtonNamed("close")));
+        Zephrin.Engine.Hosting.Host.Cover(Frame.New("Advert", new Canvas()).WithChildren(ButtonNamed("close")));
 
         Host.Tap(new Vector2(10));
         Host.Tap(Screen.Center);
