@@ -39,15 +39,17 @@ internal sealed class CoverPainter(GL gl, FrameCounts counts)
     }
 
     /// <summary>Copies a picture to the viewport, taking the steps out of its slanted edges.</summary>
-    public void DrawSmoothed(Surface picture)
+    /// <param name="stretched">Whether its pixels are fewer than the viewport's, and so are to be blended between.</param>
+    public void DrawSmoothed(Surface picture, bool stretched)
     {
         _smoothing ??= new ShaderProgram(gl, "cover");
         _smoothing.Use();
         gl.BindTexture(GLEnum.Texture2D, picture.Texture);
 
-        // Its pixels match the viewport's one for one, and unblended is the cheapest way for a software renderer to read them.
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Nearest);
+        // One for one, unblended is the cheapest way for a software renderer to read them.
+        var filter = (int)(stretched ? GLEnum.Linear : GLEnum.Nearest);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, filter);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, filter);
         gl.Disable(EnableCap.Blend);
         Cover();
         gl.Enable(EnableCap.Blend);

@@ -24,16 +24,19 @@ internal sealed class QuadPainter
     }
 
     /// <param name="screen">Where the logical screen lies in the framebuffer, for the runs that are clipped.</param>
-    public unsafe void Draw(QuadBatch batch, in Matrix4x4 view, PixelArea screen = default)
+    public void Draw(QuadBatch batch, in Matrix4x4 view, PixelArea screen = default) => Draw(batch, view, screen, Range.All);
+
+    /// <summary>Draws some of a batch's runs.</summary>
+    public unsafe void Draw(QuadBatch batch, in Matrix4x4 view, PixelArea screen, Range runs)
     {
-        if (batch.Runs.IsEmpty)
+        if (batch.Runs[runs].IsEmpty)
             return;
 
         _gl.Disable(EnableCap.CullFace);
         _gl.BindVertexArray(_layout);
         _gl.Fill(BufferTargetARB.ArrayBuffer, _vertices, batch.Vertices, BufferUsageARB.StreamDraw);
         _gl.Fill(BufferTargetARB.ElementArrayBuffer, _indices, batch.Indices, BufferUsageARB.StreamDraw);
-        foreach (var run in batch.Runs)
+        foreach (var run in batch.Runs[runs])
         {
             if (run.Texture != null && !_textures.TryBind(run.Texture))
                 continue;

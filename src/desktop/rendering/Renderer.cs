@@ -6,7 +6,7 @@ using Texture = Zephrin.Engine.Graphics.Texture;
 
 namespace Zephrin.Desktop.Rendering;
 
-/// <summary>Draws the running application's frame: the pictures that the UI shows, the screen's camera, then the UI.</summary>
+/// <summary>Draws the running application's frame: the pictures that the UI shows, the world, then the UI.</summary>
 internal sealed class Renderer
 {
     // A showcase is looked at closely and holds little, so up to this size it is multisampled at every quality.
@@ -50,39 +50,82 @@ internal sealed class Renderer
         _overlay.Clear();
         foreach (var overlay in Drawing.Overlays)
             overlay.Draw(_overlay);
-        FillShownTextures(screen.Scale);
-
-        var camera = Camera.DrawingTo(null);
-        if (camera != null)
-            DrawWorld(camera, screen);
+        var world = FindWorld(screen);
+        FillShownTextures(screen.Scale, world.Picture);
+        if (world.Camera is { } camera)
+            DrawWorld(camera, world);
 
         _gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        _gl.Viewport(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height);
+        Viewport(screen);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Enable(EnableCap.Blend);
-        if (camera == null || (screen.Width, screen.Height) != (width, height))
+        if (world.Camera == null || world.Area != new PixelArea(0, 0, width, height))
             Clear(Bars, ClearBufferMask.ColorBufferBit);
-        if (camera != null)
-            ShowWorld(_world!, framebuffer, screen);
-        _quads.Draw(_overlay, ScreenView, screen);
+        _quads.Draw(_overlay, ScreenView, screen, world.Behind);
+        if (world.Camera != null)
+            ShowWorld(_world!, framebuffer, world.Area, screen);
+        _quads.Draw(_overlay, ScreenView, screen, world.InFront);
 
         _meshes.EndFrame();
         _textures.EndFrame();
     }
 
-    private void DrawWorld(Camera camera, PixelArea screen)
+    private static (int Width, int Height) PixelsOf(Texture texture, float scale) =>
+        (Math.Max(1, (int)MathF.Round(texture.Width * scale)), Math.Max(1, (int)MathF.Round(texture.Height * scale)));
+
+    // The world is what the screen's camera sees or, failing that, the main camera's picture where the UI first shows it,
+    // which may have fewer pixels than the area it covers. Either way it is drawn and smoothed alike, with its bars and labels
+    // at the window's resolution.
+    private WorldView FindWorld(PixelArea screen)
     {
-        var multisampled = Quality.Level == QualityLevel.High;
-        if (_world == null || !_world.Is(screen.Width, screen.Height, multisampled))
+        if (Camera.DrawingTo(null) is { } camera)
+            return new WorldView(camera, null, screen, (screen.Width, screen.Height), Screen.Height, ..0, 0..);
+
+        var runs = _overlay.Runs;
+        for (var i = 0; i < runs.Length; i++)
         {
-            _world?.Dispose();
-            _world = new Surface(_gl, screen.Width, screen.Height, multisampled);
+            if (runs[i].Texture is RenderTexture { IsReleased: false } picture
+                && Camera.DrawingTo(picture) is { IsMain: true } main)
+            {
+                var (min, max) = ExtentOf(runs[i]);
+                var (low, high) = (Vector2.Round(min * screen.Scale), Vector2.Round(max * screen.Scale));
+                var area = new PixelArea(
+                    screen.X + (int)low.X, screen.Y + (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+                var logicalHeight = Math.Max(1, (int)MathF.Round(max.Y - min.Y));
+                return new WorldView(main, picture, area, PixelsOf(picture, screen.Scale), logicalHeight, ..i, (i + 1)..);
+            }
         }
 
+        return new WorldView(null, null, screen, default, 0, ..0, 0..);
+    }
+
+    private (Vector2 Min, Vector2 Max) ExtentOf(in QuadRun run)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var index in _overlay.Indices.Slice(run.FirstIndex, run.IndexCount))
+        {
+            var corner = _overlay.Vertices[index].Position.XY();
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+
+        return (min, max);
+    }
+
+    private void DrawWorld(Camera camera, in WorldView world)
+    {
+        var multisampled = Quality.Level == QualityLevel.High;
+        var (width, height) = world.Pixels;
+        if (_world == null || !_world.Is(width, height, multisampled))
+        {
+            _world?.Dispose();
+            _world = new Surface(_gl, width, height, multisampled);
+        }
+
+        Counts.CountWorld(width, height);
         if (!_hasRunDry)
             RunDry(camera);
         _scene.Collect(camera, camera.Aspect, Quality.Level > QualityLevel.Low);
-        DrawScene(_scene, _world, Screen.Height);
+        DrawScene(_scene, _world, world.LogicalHeight);
     }
 
     // A driver compiles a shader anew for each kind of target: the world's picture, a showcase's and the window.
@@ -97,20 +140,24 @@ internal sealed class Renderer
     }
 
     // Bars and labels go on after the smoothing, which would blur their text.
-    private void ShowWorld(Surface world, uint framebuffer, PixelArea screen)
+    private void ShowWorld(Surface world, uint framebuffer, PixelArea area, PixelArea screen)
     {
+        Viewport(area);
         if (world.Multisampled)
-            world.CopyTo(framebuffer, screen.X, screen.Y);
+            world.CopyTo(framebuffer, area);
         else
-            _covers.DrawSmoothed(world);
+            _covers.DrawSmoothed(world, stretched: !world.Fits(area));
         _quads.Draw(_scene.OnTop, _scene.View.Matrix);
+        Viewport(screen);
     }
 
-    private void FillShownTextures(float scale)
+    private void FillShownTextures(float scale, Texture? world)
     {
         _filled.Clear();
         foreach (var run in _overlay.Runs)
         {
+            if (run.Texture == world)
+                continue;
             if (run.Texture is RenderTexture live && _filled.Add(live))
                 Fill(live, scale);
             else if (run.Texture is Still still && _textures.Surfaces.Find(still) == null)
@@ -133,8 +180,7 @@ internal sealed class Renderer
 
     private Surface SurfaceOf(Texture texture, float scale, bool isShowcase)
     {
-        var width = Math.Max(1, (int)MathF.Round(texture.Width * scale));
-        var height = Math.Max(1, (int)MathF.Round(texture.Height * scale));
+        var (width, height) = PixelsOf(texture, scale);
         var multisampled = Quality.Level == QualityLevel.High || (isShowcase && width * height <= ShowcasePixels);
         return _textures.Surfaces.Find(texture) is { } kept && kept.Is(width, height, multisampled)
             ? kept
@@ -165,9 +211,18 @@ internal sealed class Renderer
         surface.Resolve();
     }
 
+    private void Viewport(PixelArea area) => _gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+
     private void Clear(Color color, ClearBufferMask buffers)
     {
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         _gl.Clear(buffers);
     }
+
+    /// <summary>The camera that draws the world, where its picture goes, and which of the UI's runs lie behind and before it.</summary>
+    /// <param name="Pixels">The size of the world's picture.</param>
+    /// <param name="LogicalHeight">The picture's height on the screen, in logical pixels.</param>
+    private readonly record struct WorldView(
+        Camera? Camera, Texture? Picture, PixelArea Area, (int Width, int Height) Pixels, int LogicalHeight, Range Behind,
+        Range InFront);
 }

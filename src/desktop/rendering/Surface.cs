@@ -40,6 +40,9 @@ internal sealed class Surface : IDisposable
 
     public bool Is(int width, int height, bool multisampled) => (Width, Height, Multisampled) == (width, height, multisampled);
 
+    /// <summary>Whether its pixels match an area's one for one.</summary>
+    public bool Fits(PixelArea area) => (Width, Height) == (area.Width, area.Height);
+
     public void Bind()
     {
         _gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
@@ -49,11 +52,11 @@ internal sealed class Surface : IDisposable
     public void Resolve()
     {
         if (Multisampled)
-            Copy(Framebuffer, _resolved, 0, 0);
+            Copy(Framebuffer, _resolved, new PixelArea(0, 0, Width, Height));
     }
 
-    /// <summary>Copies the resolved picture to a place in another framebuffer.</summary>
-    public void CopyTo(uint framebuffer, int x, int y) => Copy(_resolved, framebuffer, x, y);
+    /// <summary>Copies the resolved picture over an area of another framebuffer, blending its pixels if it must stretch.</summary>
+    public void CopyTo(uint framebuffer, PixelArea area) => Copy(_resolved, framebuffer, area);
 
     public void Dispose()
     {
@@ -62,11 +65,13 @@ internal sealed class Surface : IDisposable
         _gl.DeleteTexture(Texture);
     }
 
-    private void Copy(uint from, uint to, int x, int y)
+    private void Copy(uint from, uint to, PixelArea area)
     {
+        var filter = Fits(area) ? GLEnum.Nearest : GLEnum.Linear;
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height,
+            ClearBufferMask.ColorBufferBit, filter);
     }
 
     private uint NewFramebuffer()
