@@ -46,6 +46,9 @@ public static class ZephrinApp
     // Systems, screens and cameras have orders of their own, so the order here matters little.
     private static Func<GameFeature>[] Features(ContentLoader content, LaunchOptions options) =>
     [
+        // The foundation's share.
+        () => new ResolutionFeature(content),
+
         // The round and its screens.
         () => new RoundFeature(content),
         () => new HudFeature(content),

@@ -5,6 +5,9 @@ namespace Zephrin.App.Scenes;
 /// <summary>What is drawn over what, and so takes the pointer first, as canvas orders.</summary>
 public static class DrawOrder
 {
+    /// <summary>The 3D view, when it is drawn into a picture of its own: behind everything.</summary>
+    public const int World = -10;
+
     public const int Tutorial = 500;
     public const int FlyingCoins = 600;
     public const int Curtain = 700;

@@ -11,6 +11,10 @@ public sealed class MobilePlatformBasedResolutionFactorProvider : AResolutionFac
 {
     public float IOSTargetResolution { get; init; } = 1;
     public float AndroidTargetResolution { get; init; } = 1;
+
+    /// <summary>For a build that runs inside an editor, which the desktop is not.</summary>
+    public float EditorTargetResolution { get; init; } = 1;
+
     public float DefaultResolution { get; init; } = 1;
 
     public override float GetResolutionFactor() =>
