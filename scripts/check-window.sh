@@ -11,6 +11,9 @@ start_display
 "$probe" miniatures || fail "miniatures do not look as OpenGL draws them"
 pass "miniatures look as OpenGL draws them"
 
+"$probe" scaled-world || fail "at half resolution the world is not drawn at half the pixels under the same interface"
+pass "at half resolution the world is drawn at half the pixels under the same interface"
+
 start_game "$probe"
 wait_for_line '^ready with 0 clicks$'
 (($(grep -c 'no sound device' "$scratch/log") == 1)) || fail "the missing sound device was not mentioned exactly once"

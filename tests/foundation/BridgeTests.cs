@@ -4,6 +4,7 @@ using Modules.UserInput;
 using Modules.Utils.Optional;
 using Zephrin.Engine.Animation;
 using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.UI;
 
@@ -95,19 +96,38 @@ public sealed class BridgeTests : IDisposable
         Assert.False(world.Any<SwitchCameraSignal>());
     }
 
-    [Fact]
-    public void The_scaler_gives_a_camera_and_an_image_the_same_reduced_picture()
+    [Theory]
+    [InlineData(0.5f, 540, 960)]
+    [InlineData(1, 1080, 1920)]
+    public void The_scaler_gives_a_camera_and_an_image_the_same_picture_of_the_factor_s_size(float factor, int width, int height)
     {
         var (camera, image) = (new Camera(), new TextureImage());
-        var half = new MobilePlatformBasedResolutionFactorProvider { DefaultResolution = 0.5f };
+        var factors = new MobilePlatformBasedResolutionFactorProvider { DefaultResolution = factor };
 
         Stage.Spawn(Frame.New(
             "Scaler",
-            new ResolutionScaler(half, applyOnCreation: true),
+            new ResolutionScaler(factors, applyOnCreation: true),
             new ResolutionScalerCameraAttach(camera),
             new ResolutionScalerRawImageAttach(image)));
 
-        Assert.Equal((540, 960), (camera.Target!.Width, camera.Target.Height));
+        Assert.Equal((factor, width, height), (ResolutionScaler.CurrentScaleFactor, camera.Target!.Width, camera.Target.Height));
         Assert.Same(camera.Target, image.Texture);
+    }
+
+    [Fact]
+    public void A_scaler_that_waits_leaves_the_camera_on_the_screen_and_releases_each_picture_that_it_replaces()
+    {
+        var (camera, image) = (new Camera(), new TextureImage());
+        var scaler = new ResolutionScaler(new MobilePlatformBasedResolutionFactorProvider(), applyOnCreation: false);
+
+        Stage.Spawn(Frame.New("Scaler", scaler, new ResolutionScalerCameraAttach(camera), new ResolutionScalerRawImageAttach(image)));
+        Assert.Equal([null, null, null], new Texture?[] { ResolutionScaler.ResultingTexture, camera.Target, image.Texture });
+
+        scaler.ApplyResolutionFactor();
+        var first = ResolutionScaler.ResultingTexture!;
+        scaler.ApplyResolutionFactor();
+
+        Assert.True(first.IsReleased);
+        Assert.False(ResolutionScaler.ResultingTexture!.IsReleased);
     }
 }

@@ -7,6 +7,8 @@ if (args is ["rehearse"])
     return Rehearsal.Run();
 if (args is ["miniatures"])
     return MiniatureCheck.Run();
+if (args is ["scaled-world"])
+    return ScaledWorldCheck.Run();
 
 // The game's own launcher and window around a scene that only reports what reaches it; scripts/check-window.sh drives it.
 return Launcher.Run(args, _ => new AppDefinition
