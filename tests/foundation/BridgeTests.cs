@@ -120,7 +120,8 @@ public sealed class BridgeTests : IDisposable
         var (camera, image) = (new Camera(), new TextureImage());
         var scaler = new ResolutionScaler(new MobilePlatformBasedResolutionFactorProvider(), applyOnCreation: false);
 
-        Stage.Spawn(Frame.New("Scaler", scaler, new ResolutionScalerCameraAttach(camera), new ResolutionScalerRawImageAttach(image)));
+        Stage.Spawn(Frame.New(
+            "Scaler", scaler, new ResolutionScalerCameraAttach(camera), new ResolutionScalerRawImageAttach(image)));
         Assert.Equal([null, null, null], new Texture?[] { ResolutionScaler.ResultingTexture, camera.Target, image.Texture });
 
         scaler.ApplyResolutionFactor();

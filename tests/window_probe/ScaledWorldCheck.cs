@@ -30,7 +30,7 @@ internal static class ScaledWorldCheck
             && inButton.Count > 0 && buttonChanged == 0 && changed > 0.1 ? 0 : 1;
     }
 
-    /// <summary>A picture of the board before a round, the size of the world's picture, and where the attack button lies.</summary>
+    /// <summary>A picture of the board before a round, the size of the world's own, and where the attack button lies.</summary>
     private static (SKBitmap Picture, (int, int) World, SKRectI Button) Take(float factor)
     {
         using var game = TestGame.Saved(3, [Soldier(tile: 0), Soldier(tile: 1), Tank(tile: 4)], coins: 100);

@@ -219,7 +219,7 @@ internal sealed class Renderer
         _gl.Clear(buffers);
     }
 
-    /// <summary>The camera that draws the world, where its picture goes, and which of the UI's runs lie behind and before it.</summary>
+    /// <summary>The camera that draws the world, where its picture goes, and the UI's runs behind and before it.</summary>
     /// <param name="Pixels">The size of the world's picture.</param>
     /// <param name="LogicalHeight">The picture's height on the screen, in logical pixels.</param>
     private readonly record struct WorldView(

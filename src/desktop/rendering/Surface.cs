@@ -55,7 +55,7 @@ internal sealed class Surface : IDisposable
             Copy(Framebuffer, _resolved, new PixelArea(0, 0, Width, Height));
     }
 
-    /// <summary>Copies the resolved picture over an area of another framebuffer, blending its pixels if it must stretch.</summary>
+    /// <summary>Copies the resolved picture over an area of another framebuffer, blending pixels if it must stretch.</summary>
     public void CopyTo(uint framebuffer, PixelArea area) => Copy(_resolved, framebuffer, area);
 
     public void Dispose()
