@@ -177,6 +177,9 @@ public sealed class SceneTests : IDisposable
         var load = Addresses.Load("level");
         var broken = Addresses.Load("broken");
         Assert.Null(load.Result);
+
+        // On a busy machine the worker may not have begun by the frame, which then builds the copy itself.
+        Assert.True(SpinWait.SpinUntil(() => { lock (builders) return builders.Count == 1; }, TimeSpan.FromMinutes(1)));
         host.Step();
 
         var first = load.Result!();
