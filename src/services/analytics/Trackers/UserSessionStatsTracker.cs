@@ -23,7 +23,8 @@ public static class UserSessionStatsTracker
         RegisterAppStart(data);
 
         var values = UserValues();
-        values[Keys.FirstLaunchDate] = StringDate(data.FirstLaunchDate);
+        // The player registered on the day of their own calendar, while days are counted alike everywhere.
+        values[Keys.FirstLaunchDate] = StringDate(Clock.ToLocal(data.FirstLaunchDate));
         values[Keys.AppLaunches] = data.AppLaunches;
         values[Keys.DaysInGame] = days;
         AnalyticsFacade.SubmitEvent(Events.AppStart, values);
