@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Systems;
@@ -196,7 +195,7 @@ public sealed class PassOrderTests
                 if (!reached.Add(method))
                     continue;
 
-                foreach (var callee in Il.Callees(method).Where(callee => IsGameCode(callee.DeclaringType)))
+                foreach (var callee in CodeWarmUp.Callees(method).Where(callee => IsGameCode(callee.DeclaringType)))
                 {
                     waiting.Push(callee);
 
@@ -221,7 +220,7 @@ public sealed class PassOrderTests
         private static bool IsGameCode(Type? type) => type is not null && GameCode.Contains(type.Assembly);
 
         /// <summary>The components that a method itself adds to an entity.</summary>
-        private static IEnumerable<Type> Added(MethodBase method) => Il.Callees(method)
+        private static IEnumerable<Type> Added(MethodBase method) => CodeWarmUp.Callees(method)
             .Where(callee => callee.IsGenericMethod && IsAdding(callee))
             .Select(callee => callee.GetGenericArguments()[0])
             .Where(component => !component.IsGenericParameter);
@@ -232,56 +231,6 @@ public sealed class PassOrderTests
             (var owner, "Send") when owner == typeof(World) => true,
             (var owner, "AddToAll") when owner == typeof(Filter) => true,
             _ => false,
-        };
-    }
-
-    /// <summary>Reads the methods that a method's code calls or takes as a delegate.</summary>
-    private static class Il
-    {
-        private static readonly Dictionary<ushort, OpCode> Codes = typeof(OpCodes)
-            .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Select(field => (OpCode)field.GetValue(null)!)
-            .ToDictionary(code => (ushort)code.Value);
-
-        public static IEnumerable<MethodBase> Callees(MethodBase method)
-        {
-            var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-            var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
-            var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-            var callees = new List<MethodBase>();
-            for (var at = 0; at < body.Length;)
-            {
-                var code = Codes[body[at] == 0xFE ? (ushort)(0xFE00 | body[at + 1]) : body[at]];
-                at += code.Size;
-                if (code.OperandType == OperandType.InlineMethod
-                    && Resolve(method.Module, BitConverter.ToInt32(body, at), typeArguments, methodArguments) is { } callee)
-                    callees.Add(callee);
-                at += OperandSize(code.OperandType, body, at);
-            }
-
-            return callees;
-        }
-
-        private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
-        {
-            try
-            {
-                return module.ResolveMethod(token, typeArguments, methodArguments);
-            }
-            catch (ArgumentException)
-            {
-                return null;
-            }
-        }
-
-        private static int OperandSize(OperandType operand, byte[] body, int at) => operand switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(body, at),
-            _ => 4,
         };
     }
 }
