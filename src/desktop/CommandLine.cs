@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Zephrin.App;
 
 namespace Zephrin.Desktop;
@@ -61,7 +62,7 @@ internal sealed record CommandLine(string DataFolder, int Seed, bool Headless, L
 
     private static int? ParseSeed(ArgumentResult argument)
     {
-        if (int.TryParse(argument.Tokens[0].Value, out var seed))
+        if (int.TryParse(argument.Tokens[0].Value, CultureInfo.InvariantCulture, out var seed))
             return seed;
         argument.AddError($"--seed needs a whole number, not '{argument.Tokens[0].Value}'.");
         return null;
@@ -71,7 +72,8 @@ internal sealed record CommandLine(string DataFolder, int Seed, bool Headless, L
     {
         var text = argument.Tokens[0].Value;
         if (text.Split('-') is [var from, var to]
-            && int.TryParse(from, out var first) && int.TryParse(to, out var last) && first >= 1 && last >= first)
+            && int.TryParse(from, CultureInfo.InvariantCulture, out var first)
+            && int.TryParse(to, CultureInfo.InvariantCulture, out var last) && first >= 1 && last >= first)
             return new LevelRange(first, last);
         argument.AddError($"--autoplay needs levels from 1 up, the first no higher than the last, such as 1-5, not '{text}'.");
         return null;

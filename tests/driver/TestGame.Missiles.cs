@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.Powerup;
@@ -9,7 +10,7 @@ namespace Zephrin.Driver;
 public sealed partial class TestGame
 {
     /// <summary>The number on the panel.</summary>
-    public int Missiles => int.Parse(TextOf("Missile Panel/Stock"));
+    public int Missiles => int.Parse(TextOf("Missile Panel/Stock"), CultureInfo.InvariantCulture);
 
     public int MissilesInFlight => World.GetFilter<Filter<Powerup>>().Count;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Root.ContainerComponentModel;
 using Zephrin.App.Content;
 using Zephrin.Engine.Storage;
@@ -10,7 +11,7 @@ public sealed partial class TestGame
     public int Coins => AppContainer.Require<WalletsFacade>().Player.Amount;
 
     /// <summary>The amount in the corner of the screen, which may be lagging behind a flight of coins.</summary>
-    public int CoinsShown => int.Parse(TextOf("Wallet/Balance"));
+    public int CoinsShown => int.Parse(TextOf("Wallet/Balance"), CultureInfo.InvariantCulture);
 
     /// <summary>The level being played or next to play, counted from 1.</summary>
     public int LevelNumber => ProgressionInfo.CurrentLevel + 1;

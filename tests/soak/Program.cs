@@ -1,18 +1,19 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Zephrin.Soak;
 
 if (args is [Victim.InWindow, _, _])
     return Victim.RunInWindow(folder: args[1], seed: args[2]);
 if (args is [Victim.Headless, _, _])
-    return Victim.RunHeadless(folder: args[1], seed: int.Parse(args[2]));
+    return Victim.RunHeadless(folder: args[1], seed: Number(args[2]));
 
 var trials = args switch
 {
-    ["play", var sessions, ..] => RandomPlay.Trials(int.Parse(sessions)),
-    ["kill", var series, var kills, ..] => Kills.Trials(Victim.Headless, int.Parse(series), int.Parse(kills)),
-    ["kill-window", var series, var kills, ..] => Kills.Trials(Victim.InWindow, int.Parse(series), int.Parse(kills)),
+    ["play", var sessions, ..] => RandomPlay.Trials(Number(sessions)),
+    ["kill", var series, var kills, ..] => Kills.Trials(Victim.Headless, Number(series), Number(kills)),
+    ["kill-window", var series, var kills, ..] => Kills.Trials(Victim.InWindow, Number(series), Number(kills)),
     ["damage", ..] => DamagedSaves.Trials(),
-    ["growth", var rounds, ..] => Growth.Trials(int.Parse(rounds)),
+    ["growth", var rounds, ..] => Growth.Trials(Number(rounds)),
     ["rates", ..] => FrameRates.Trials(),
     _ => null,
 };
@@ -25,7 +26,7 @@ if (trials is null)
 
 trials = args switch
 {
-    [.., "--shard", var shard, var shards] => trials.Where((_, index) => index % int.Parse(shards) == int.Parse(shard)),
+    [.., "--shard", var shard, var shards] => trials.Where((_, index) => index % Number(shards) == Number(shard)),
     [.., "--only", var pattern] => trials.Where(trial => Regex.IsMatch(trial.Name, $"^({pattern})$")),
     _ => trials,
 };
@@ -46,3 +47,5 @@ foreach (var trial in trials)
 }
 
 return failed ? 1 : 0;
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

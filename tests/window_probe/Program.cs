@@ -1,8 +1,9 @@
+using System.Globalization;
 using Zephrin.Desktop;
 using Zephrin.WindowProbe;
 
 if (args is ["close", var window])
-    return CloseButton.Press(nint.Parse(window));
+    return CloseButton.Press(nint.Parse(window, CultureInfo.InvariantCulture));
 if (args is ["rehearse"])
     return Rehearsal.Run();
 if (args is ["miniatures"])

@@ -21,7 +21,8 @@ internal sealed class BossFeature(ContentLoader content) : GameFeature
     private static void Check(BossesConfig config, ContentRules rules)
     {
         foreach (var kind in BossTemplates.Kinds)
-            rules.Require(config.TryGetData(kind, out _), nameof(config.BossesData), $"must have an entry for kind {kind}");
+            rules.Require(
+                config.TryGetData(kind, out _), nameof(config.BossesData), Invariant($"must have an entry for kind {kind}"));
 
         rules.Each(config.BossesData, nameof(config.BossesData), (boss, entry) =>
         {

@@ -22,7 +22,7 @@ internal static class CombatRules
         for (var id = 0; id < FirstBoss; id++)
         {
             var levels = config.GetUnitStats(id)?.LevelStats.Count;
-            rules.Require(levels == UnitModels.Levels, Field, $"must give kind {id} {UnitModels.Levels} levels");
+            rules.Require(levels == UnitModels.Levels, Field, Invariant($"must give kind {id} {UnitModels.Levels} levels"));
         }
 
         rules.Each(config.CombatUnitStats, Field, (kind, entry) =>
@@ -50,7 +50,7 @@ internal static class CombatRules
             }
 
             entry.Require(kind.View is not null, nameof(kind.Name), "has no view");
-            entry.Require(kind.TriggerDistance > step, Trigger, $"must be above {step:0.##}, the fastest unit's step");
+            entry.Require(kind.TriggerDistance > step, Trigger, Invariant($"must be above {step:0.##}, the fastest unit's step"));
             entry.Require(kind.FlySpeed > 0, nameof(kind.FlySpeed), "must be above 0");
             entry.Require(kind.FlyHeight.Keys.Count > 0, nameof(kind.FlyHeight), "must have a key");
         });
@@ -65,10 +65,14 @@ internal static class CombatRules
     private static void CheckRanges(this ContentRules rules, CombatUnitStats kind)
     {
         var drift = 10 * kind.TargetOffset + 2 * Battlefield.RoadHalfWidth;
-        rules.Require(kind.AggroRadius > drift, nameof(kind.AggroRadius), $"must be above {drift}, or armies may never meet");
+        rules.Require(
+            kind.AggroRadius > drift, nameof(kind.AggroRadius), Invariant($"must be above {drift}, or armies may never meet"));
 
         const float Shortest = TowerViewComponent.FarthestFromGround + BodyAllowance;
-        rules.Require(kind.AttackDistance > Shortest, nameof(kind.AttackDistance), $"must be above {Shortest} to reach a castle");
+        rules.Require(
+            kind.AttackDistance > Shortest,
+            nameof(kind.AttackDistance),
+            Invariant($"must be above {Shortest} to reach a castle"));
 
         if (kind.CombatUnitID >= FirstBoss)
         {

@@ -57,7 +57,7 @@ public sealed partial class ContentLoader(ContentFolder folder)
         catch (JsonException exception)
         {
             var field = exception.Path?.TrimStart('$', '.') ?? "";
-            throw RulesOf(name).Broken(field, $"{Reason(exception.Message)} (line {exception.LineNumber + 1})");
+            throw RulesOf(name).Broken(field, Invariant($"{Reason(exception.Message)} (line {exception.LineNumber + 1})"));
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class ContentRules(string file, string path = "")
     public void Each<T>(IEnumerable<T> entries, string field, Action<T, ContentRules> check)
     {
         foreach (var (index, entry) in entries.Index())
-            check(entry, new ContentRules(file, $"{PathOf(field)}[{index}]"));
+            check(entry, new ContentRules(file, Invariant($"{PathOf(field)}[{index}]")));
     }
 
     public StartupException Broken(string field, string reason) =>

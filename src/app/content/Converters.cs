@@ -25,7 +25,7 @@ internal sealed class NumbersConverter<T>(int count, Func<float[], T> make) : Re
 
         return reader.TokenType == JsonTokenType.EndArray && numbers.Count == count
             ? make([.. numbers])
-            : throw new JsonException($"the value must be a list of {count} numbers");
+            : throw new JsonException(Invariant($"the value must be a list of {count} numbers"));
     }
 }
 

@@ -32,7 +32,7 @@ internal static class LoadingOverlays
         var text = Text(caption, TextSize.Large).Pinned(Anchor.Center, y: -220).Hidden().As(out Label label);
         text.Add(new TextAnimation(label, caption, $" {caption}.", $"  {caption}..", $"   {caption}..."));
 
-        var overlay = Layer($"Loading {id}", back, picture, text);
+        var overlay = Layer(Invariant($"Loading {id}"), back, picture, text);
         entry = new LoadingScreenEditor(id, overlay.Add(new FrameGroup { Alpha = 0, BlocksPointer = false }), text);
         return overlay;
     }

@@ -23,7 +23,7 @@ internal static class PreStartScreen
 
         // A tap anywhere starts the round, also one on the level's name.
         ribbon.CatchesPointer = false;
-        screen.OnShow.Add(() => title.Text = $"Level {ProgressionInfo.CurrentLevel + 1}");
+        screen.OnShow.Add(() => title.Text = Invariant($"Level {ProgressionInfo.CurrentLevel + 1}"));
         return root.With(screen);
     }
 }

@@ -58,6 +58,6 @@ internal static class ResultEmblems
     private static string Leaf(float x, float y, float angle)
     {
         var (across, down) = (15 * Scalar.Sin(angle), -15 * Scalar.Cos(angle));
-        return $"M{x:F2} {y:F2}a10 10 0 0 1 {across:F2} {down:F2}a10 10 0 0 1 {-across:F2} {-down:F2}z";
+        return Invariant($"M{x:F2} {y:F2}a10 10 0 0 1 {across:F2} {down:F2}a10 10 0 0 1 {-across:F2} {-down:F2}z");
     }
 }

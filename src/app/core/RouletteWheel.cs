@@ -83,7 +83,7 @@ internal static class RouletteWheel
     private static void PaintFace(SKCanvas canvas)
     {
         var (across, up) = (FaceRadius * Scalar.Sin(Sweep / 2), FaceRadius * Scalar.Cos(Sweep / 2));
-        var wedge = $"M{Middle} {Middle}l{-across} {-up}a{FaceRadius} {FaceRadius} 0 0 1 {2 * across} 0z";
+        var wedge = Invariant($"M{Middle} {Middle}l{-across} {-up}a{FaceRadius} {FaceRadius} 0 0 1 {2 * across} 0z");
         foreach (var id in Segments)
         {
             canvas.Fill(wedge, Colors[id].Lighter(0.22f), Colors[id].Darker(0.22f));

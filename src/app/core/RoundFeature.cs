@@ -39,7 +39,8 @@ internal sealed class RoundFeature(ContentLoader content) : GameFeature
         rules.Require(wheel.Speed != 0, nameof(wheel.Speed), "must not be 0");
         rules.Require(target.Count >= start.Count, nameof(wheel.RouletesTargetData), "must have an entry for each start value");
         foreach (var id in RouletteWheel.Segments)
-            rules.Require(start.Any(entry => entry.Id == id), nameof(wheel.RouletesStartData), $"must have the id {id}");
+            rules.Require(
+                start.Any(entry => entry.Id == id), nameof(wheel.RouletesStartData), Invariant($"must have the id {id}"));
 
         rules.Each(start, nameof(wheel.RouletesStartData), CheckMultiplier);
         rules.Each(target, nameof(wheel.RouletesTargetData), CheckMultiplier);

@@ -47,7 +47,7 @@ internal static class LevelStrip
             new(Disc("Ahead", emblem is null ? Ink.Card : Ink.Red), Bridge(Ink.Well)),
         ];
         var mark = emblem is null ? Text("").Sized(StopSize * 0.74f, StopSize) : Art(emblem, StopSize * 0.7f);
-        var stop = Stack(0, 0, [.. looks.Select(look => look.Icon), mark]).Named($"Stop {index + 1}");
+        var stop = Stack(0, 0, [.. looks.Select(look => look.Icon), mark]).Named(Invariant($"Stop {index + 1}"));
         var bridge = Stack(0, 0, looks.Select(look => look.BridgeIcon));
         stops.AddChild(stop.Pinned(Anchor.Center, XOf(index)));
         road.AddChild(bridge.Pinned(Anchor.Center, XOf(index) - Stride / 2)).SetActive(index > 0);

@@ -45,9 +45,9 @@ internal sealed class LateGameFeature : GameFeature
     private static void Check(LateGameConfig config, ContentRules rules, int designedLevels)
     {
         rules.Require(config.LateGameLevelStarts <= designedLevels, nameof(config.LateGameLevelStarts),
-            $"must be at most the number of levels, {designedLevels}");
+            Invariant($"must be at most the number of levels, {designedLevels}"));
         rules.Require(config.EnemyUnitIDDelta == UnitTemplates.EnemyKindOffset, nameof(config.EnemyUnitIDDelta),
-            $"must be {UnitTemplates.EnemyKindOffset}");
+            Invariant($"must be {UnitTemplates.EnemyKindOffset}"));
         rules.Require(config.BossLevelRepeat >= 0, nameof(config.BossLevelRepeat), "must not be negative");
         rules.Require(config.CastleLevelRepeat >= 0, nameof(config.CastleLevelRepeat), "must not be negative");
     }

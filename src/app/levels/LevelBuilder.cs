@@ -81,7 +81,7 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed)
         foreach (var (kind, level, position, _) in zone.Occupants.OfType<Defender>())
         {
             var template = UnitTemplates.Config.GetRootObject(kind)
-                ?? throw new InvalidOperationException($"There is no unit of kind {kind}.");
+                ?? throw new InvalidOperationException(Invariant($"There is no unit of kind {kind}."));
             yield return template().Object.At(position).Turned(yaw: 180).With(new Enlistment(level));
         }
 

@@ -58,7 +58,8 @@ internal sealed class LevelsFeature : GameFeature
     {
         rules.Require(levels.Levels.Length > 0, nameof(levels.Levels), "must not be empty");
         rules.Require(levels.TemplateLevels.Length > 0 && levels.TemplateLevels.Length % LevelsPerRegion == 0,
-            nameof(levels.TemplateLevels), $"must be a multiple of {LevelsPerRegion} long, to keep the campaign's rhythm");
+            nameof(levels.TemplateLevels),
+            Invariant($"must be a multiple of {LevelsPerRegion} long, to keep the campaign's rhythm"));
         rules.Require(levels.LevelsAmountPerEpisode >= 1, nameof(levels.LevelsAmountPerEpisode), "must be at least 1");
         rules.Require(levels.ShuffleStartId >= 0, nameof(levels.ShuffleStartId), "must not be negative");
         rules.Each(levels.Levels, nameof(levels.Levels), CheckAddress);

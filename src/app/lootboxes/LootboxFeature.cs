@@ -53,6 +53,6 @@ internal sealed class LootboxFeature(ContentLoader content) : GameFeature
         {
             entry.Require(
                 range.MinLevel >= 0 && range.MinLevel <= range.MaxLevel, nameof(range.MinLevel), "must be from 0 to MaxLevel");
-            entry.Require(range.MaxLevel < limit, nameof(range.MaxLevel), $"must be below {limit}");
+            entry.Require(range.MaxLevel < limit, nameof(range.MaxLevel), Invariant($"must be below {limit}"));
         });
 }

@@ -65,7 +65,7 @@ internal static class Badges
                 return;
 
             _shown = _stored.Count;
-            label.Text = $"{_shown}";
+            label.Text = Invariant($"{_shown}");
 
             // Shown anew, it springs in again.
             badge.SetActive(false);

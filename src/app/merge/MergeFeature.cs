@@ -62,8 +62,12 @@ public sealed class MergeFeature : GameFeature
 
     private static void CheckTiles(TileConfig tiles, ContentRules rules)
     {
-        rules.Require(tiles.Width == BoardTemplate.Columns, nameof(tiles.Width), $"must be the board's, {BoardTemplate.Columns}");
-        rules.Require(tiles.Height == BoardTemplate.Rows, nameof(tiles.Height), $"must be the board's, {BoardTemplate.Rows}");
+        rules.Require(
+            tiles.Width == BoardTemplate.Columns,
+            nameof(tiles.Width),
+            Invariant($"must be the board's, {BoardTemplate.Columns}"));
+        rules.Require(
+            tiles.Height == BoardTemplate.Rows, nameof(tiles.Height), Invariant($"must be the board's, {BoardTemplate.Rows}"));
     }
 
     private static void CheckChances(UnitSpawnChance chance, ContentRules rules)

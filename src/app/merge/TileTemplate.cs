@@ -28,7 +28,7 @@ internal static class TileTemplate
 
     public static SceneObject Build(int id, bool isLocked)
     {
-        var tile = new SceneObject($"Tile {id}");
+        var tile = new SceneObject(Invariant($"Tile {id}"));
         return tile.With(new TileViewComponent
         {
             TileID = id,

@@ -15,7 +15,7 @@ internal static class MissionRules
         rules.Require(
             config.MaxMissionsAmountPerDay is >= 1 and <= MissionsScreen.MostRows,
             nameof(config.MaxMissionsAmountPerDay),
-            $"must be from 1 to {MissionsScreen.MostRows}");
+            Invariant($"must be from 1 to {MissionsScreen.MostRows}"));
         rules.Require(
             config.MaxUnitIDReward >= 0 && config.MaxUnitIDReward < PlayerKinds,
             nameof(config.MaxUnitIDReward),
@@ -23,7 +23,7 @@ internal static class MissionRules
         rules.Require(
             config.MaxUnitLevelReward is >= 1 and <= UnitModels.Levels,
             nameof(config.MaxUnitLevelReward),
-            $"must be from 1 to {UnitModels.Levels}");
+            Invariant($"must be from 1 to {UnitModels.Levels}"));
         rules.Require(config.LevelDelta >= 0, nameof(config.LevelDelta), "must not be below 0");
         rules.Require(config.Missions.Count > 0, nameof(config.Missions), "must hold a template");
         rules.Each(config.Missions, nameof(config.Missions), (template, entry) => entry.Check(template.AdditionalSettingsConfig));

@@ -70,7 +70,7 @@ internal static class MissionsScreen
     /// <summary>Sets a prize on the point of the bar at which so many of the missions earn it.</summary>
     private static SceneObject WithPrize(this SceneObject bar, int needed, int count, SceneObject picture) => bar.WithOverlay(
         Stack(PrizeSize, PrizeSize, Backdrop(Skin.Card), picture)
-            .WithOverlay(Text($"{needed} missions", TextSize.Small), Anchor.Bottom, y: -Space.Gap),
+            .WithOverlay(Text(Invariant($"{needed} missions"), TextSize.Small), Anchor.Bottom, y: -Space.Gap),
         new Vector2((float)needed / count, 0.5f));
 
     private static SceneObject GreyChest()

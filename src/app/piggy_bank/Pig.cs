@@ -96,7 +96,7 @@ internal static class Pig
             .Painted(index % 3 == 0 ? Rosy : China)
             .Warped(point => point with { Z = point.Z + point.X * point.X }));
 
-    public static string Shard(int index) => $"Shard {index}";
+    public static string Shard(int index) => Invariant($"Shard {index}");
 
     public static SceneObject Build()
     {

@@ -43,7 +43,7 @@ internal static class NewUnitRoom
     private static (Camera Camera, TierCombatAnimators Units) AddArea(SceneObject room, int tier, RenderTexture picture)
     {
         SceneObject[] units = [.. Enum.GetValues<UnitKind>().Select(Unit)];
-        room.AddChild(new SceneObject($"Tier {tier + 1}").At(tier * AreaSpacing, 0, 0))
+        room.AddChild(new SceneObject(Invariant($"Tier {tier + 1}")).At(tier * AreaSpacing, 0, 0))
             .WithChildren([Showcase.Lens(out var camera, picture), .. units])
             .OnLayer(GameLayers.Showcase)
             .AddChild(Podiums[tier].Part("Podium", Materials.Toy).OnLayer(GameLayers.ShowcaseNext));

@@ -49,7 +49,7 @@ public static class Showcase
 
         SceneObject Shelf(UnitKind kind) => new SceneObject($"{kind}").Hidden().WithChildren(
             Enumerable.Range(0, UnitModels.Levels).Select(level =>
-                new SceneObject($"Level {level}").Hidden().With(new Exhibit(kind, level) { Built = built })));
+                new SceneObject(Invariant($"Level {level}")).Hidden().With(new Exhibit(kind, level) { Built = built })));
     }
 
     /// <summary>A camera on a room's middle, with nothing behind what it sees. Without a target it only takes stills.</summary>

@@ -80,7 +80,7 @@ public sealed class GameScene
     public RigCamera AddCamera(int id, RigCamera camera)
     {
         camera.Enabled = id == CameraIds.Merge;
-        Add(new SceneObject($"Camera {id}").With(camera));
+        Add(new SceneObject(Invariant($"Camera {id}")).With(camera));
         _cameras.Add(new CameraIDEntry(id, camera));
         return camera;
     }

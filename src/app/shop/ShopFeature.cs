@@ -40,7 +40,9 @@ internal sealed class ShopFeature(ContentLoader content) : GameFeature
     {
         rules.Require(Enum.IsDefined((UnitKind)unit.ID), nameof(unit.ID), "must be one of the player's kinds");
         rules.Require(
-            unit.Level is >= 0 and < UnitModels.Levels, nameof(unit.Level), $"must be from 0 to {UnitModels.Levels - 1}");
+            unit.Level is >= 0 and < UnitModels.Levels,
+            nameof(unit.Level),
+            Invariant($"must be from 0 to {UnitModels.Levels - 1}"));
         rules.Require(unit.Amount >= 1, nameof(unit.Amount), "must be at least 1");
     }
 }

@@ -90,12 +90,12 @@ internal static class ShopScreen
             Frame.New("Portrait", new TextureImage(pictures.Portrait(unit.ID, unit.Level)) { CatchesPointer = false })
                 .Stretched(),
             stars.Pinned(Anchor.Bottom, y: -Space.Tight),
-            Text($"×{unit.Amount}").Pinned(Anchor.TopRight, y: Space.Tight / 2));
+            Text(Invariant($"×{unit.Amount}")).Pinned(Anchor.TopRight, y: Space.Tight / 2));
     }
 
     private static SceneObject CoinTile(int coins) => Tile(
         Art(Icon.Coins, 124).Pinned(Anchor.Top, y: -Space.Tight),
-        Text($"{coins}").Sized(TileSize - Space.Gap, 54).Tinted(Ink.Gold).Pinned(Anchor.Bottom));
+        Text(Invariant($"{coins}")).Sized(TileSize - Space.Gap, 54).Tinted(Ink.Gold).Pinned(Anchor.Bottom));
 
     private static SceneObject Tile(params IEnumerable<SceneObject> pieces) => Stack(
         TileSize,

@@ -54,9 +54,9 @@ internal static class TitleLandscape
     private static void Mountain(SKCanvas canvas, float x, float top, float reach)
     {
         var rock = Color.Hex(0x7FA6E8);
-        canvas.Fill($"M{x} {top}l{reach} {reach}h{-2 * reach}z", rock, Haze);
-        canvas.Fill($"M{x} {top}l{reach} {reach}h{-0.8f * reach}z", rock.Darker(0.14f), Haze);
-        canvas.Fill($"M{x} {top}l84 84l-44 -14l-28 34l-30 -36l-66 16z", Color.White, Haze);
+        canvas.Fill(Invariant($"M{x} {top}l{reach} {reach}h{-2 * reach}z"), rock, Haze);
+        canvas.Fill(Invariant($"M{x} {top}l{reach} {reach}h{-0.8f * reach}z"), rock.Darker(0.14f), Haze);
+        canvas.Fill(Invariant($"M{x} {top}l84 84l-44 -14l-28 34l-30 -36l-66 16z"), Color.White, Haze);
     }
 
     private static void Hill(SKCanvas canvas, string crest, Color color)
@@ -69,8 +69,8 @@ internal static class TitleLandscape
     {
         Block(x - 40, foot - 200, 80, 200);
         Roof(x, foot - 200, 54);
-        canvas.Stroke($"M{x} {foot - 270}v-52", Ink.Navy, 5);
-        canvas.Fill($"M{x} {foot - 324}l56 16l-56 18z", Ink.Red);
+        canvas.Stroke(Invariant($"M{x} {foot - 270}v-52"), Ink.Navy, 5);
+        canvas.Fill(Invariant($"M{x} {foot - 324}l56 16l-56 18z"), Ink.Red);
         for (var tooth = -2; tooth <= 2; tooth++)
             Block(x + 36 * tooth - 11, foot - 118, 22, 30);
         Block(x - 100, foot - 100, 200, 100);
@@ -82,12 +82,12 @@ internal static class TitleLandscape
         }
 
         canvas.Fill(Box(x - 9, foot - 176, 18, 36, 9), Ink.Well);
-        canvas.Fill($"M{x - 28} {foot}v-42a28 28 0 0 1 56 0v42z", Ink.Wood.Darker(0.4f), Ink.Wood);
+        canvas.Fill(Invariant($"M{x - 28} {foot}v-42a28 28 0 0 1 56 0v42z"), Ink.Wood.Darker(0.4f), Ink.Wood);
 
         void Block(float left, float top, float width, float height) => Outlined(Box(left, top, width, height, 4), Stone);
 
         void Roof(float middle, float eaves, float reach) =>
-            Outlined($"M{middle - reach} {eaves}l{reach} {-1.4f * reach}l{reach} {1.4f * reach}z", Ink.Red);
+            Outlined(Invariant($"M{middle - reach} {eaves}l{reach} {-1.4f * reach}l{reach} {1.4f * reach}z"), Ink.Red);
 
         void Outlined(string shape, Color color)
         {
@@ -109,7 +109,7 @@ internal static class TitleLandscape
             for (var tier = 0; tier < 3; tier++)
             {
                 var (reach, skirt) = (66 - 14 * tier, -32 - 46 * tier);
-                var boughs = $"M{-reach} {skirt}q{reach} 16 {2 * reach} 0l{-reach} -82z";
+                var boughs = Invariant($"M{-reach} {skirt}q{reach} 16 {2 * reach} 0l{-reach} -82z");
                 canvas.Stroke(boughs, needles.Darker(0.2f), 10);
                 canvas.Fill(boughs, needles.Lighter(0.3f), needles);
             }

@@ -48,7 +48,8 @@ internal static class ConsoleScreen
             });
 
         var speed = new GameSpeedCheatView();
-        var speeds = Speeds.Select(times => Press($"x{times}", out _, 110).OnClick(() => speed.OnButtonPressed(times)));
+        var speeds =
+            Speeds.Select(times => Press(Invariant($"x{times}"), out _, 110).OnClick(() => speed.OnButtonPressed(times)));
         yield return Entry("Game speed", speeds).With(speed);
     }
 

@@ -9,16 +9,16 @@ public static class Brush
 
     public static string Box(float x, float y, float width, float height, float radius = 0)
     {
-        var corner = $"a{radius} {radius} 0 0 1";
+        var corner = Invariant($"a{radius} {radius} 0 0 1");
         var (across, down) = (width - 2 * radius, height - 2 * radius);
-        return $"M{x + radius} {y}h{across}{corner} {radius} {radius}v{down}{corner} {-radius} {radius}"
-            + $"h{-across}{corner} {-radius} {-radius}v{-down}{corner} {radius} {-radius}z";
+        return Invariant($"M{x + radius} {y}h{across}{corner} {radius} {radius}v{down}{corner} {-radius} {radius}")
+            + Invariant($"h{-across}{corner} {-radius} {-radius}v{-down}{corner} {radius} {-radius}z");
     }
 
     public static string Disc(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static string Oval(float x, float y, float radiusX, float radiusY) =>
-        $"M{x - radiusX} {y}a{radiusX} {radiusY} 0 1 1 {2 * radiusX} 0a{radiusX} {radiusY} 0 1 1 {-2 * radiusX} 0z";
+        Invariant($"M{x - radiusX} {y}a{radiusX} {radiusY} 0 1 1 {2 * radiusX} 0a{radiusX} {radiusY} 0 1 1 {-2 * radiusX} 0z");
 
     /// <summary>A closed outline around a centre, its corners evenly spread from the top and taking turns at the radii.</summary>
     public static string Spokes(float x, float y, int repeats, params float[] radii)
@@ -27,7 +27,7 @@ public static class Brush
         var corners = Enumerable.Range(0, count).Select(i =>
         {
             var (angle, radius) = (360f * i / count, radii[i % radii.Length]);
-            return $"{x + radius * Scalar.Sin(angle):F2} {y - radius * Scalar.Cos(angle):F2}";
+            return Invariant($"{x + radius * Scalar.Sin(angle):F2} {y - radius * Scalar.Cos(angle):F2}");
         });
         return $"M{string.Join('L', corners)}z";
     }

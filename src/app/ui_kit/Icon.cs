@@ -14,7 +14,7 @@ public static class Icon
     public static readonly Sprite Coins = Paint(s =>
     {
         foreach (var y in (float[])[74, 58, 42, 26])
-            s.Piece($"M6 {y}v9a28 12 0 0 0 56 0v-9z", Amber).Piece(Oval(34, y, 28, 12), Gold);
+            s.Piece(Invariant($"M6 {y}v9a28 12 0 0 0 56 0v-9z"), Amber).Piece(Oval(34, y, 28, 12), Gold);
         s.Mark(Oval(34, 26, 17, 6), Amber).Piece(Disc(68, 66, 28), Gold).Mark(Disc(68, 66, 20), Amber)
             .Mark(Spokes(68, 67, 5, 16, 7.5f), Cream);
     }, size: 256);

@@ -39,7 +39,7 @@ public static class UnitModels
         var size = rank.Growing(design.Smallest, design.Largest);
         var footprint = rig.Footprint * size;
         var shadow = Parts.Pivot("Shadow").With(new BlobShadow(footprint.X * 1.3f) { Stretch = footprint.Y / footprint.X });
-        var root = new SceneObject($"{kind} {level}").WithChildren(rig.Figure.Scaled(size), shadow);
+        var root = new SceneObject(Invariant($"{kind} {level}")).WithChildren(rig.Figure.Scaled(size), shadow);
         var renderers = root.FindAllInChildren<MeshVisual>();
         var (bodies, colliders) = Ragdoll.Fit(rig.Pieces);
         return root.With(new Tumble(bodies)).Add(new UnitModel

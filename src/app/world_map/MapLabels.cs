@@ -39,7 +39,8 @@ internal static class MapLabels
         return badge.Add(new IncomingView(amount, coins.Transform, badge.Add(new Animator(Earning))));
     }
 
-    public static SceneObject LevelNumber(int number) => InWorld("Number", RegionPixel, Text($"{number}", TextSize.Body));
+    public static SceneObject LevelNumber(int number) =>
+        InWorld("Number", RegionPixel, Text(Invariant($"{number}"), TextSize.Body));
 
     /// <summary>A region's name, with a padlock to be shown while it is out of reach.</summary>
     public static SceneObject Signpost(string name, out SceneObject padlock) =>

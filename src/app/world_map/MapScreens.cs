@@ -59,7 +59,7 @@ internal static class MapScreens
 
         public override void Init(World world, Entity screen) => _maps = world.All<MapRecord>();
 
-        protected override void OnScreenShown() => start.Text = $"Level {ProgressionInfo.CurrentLevel + 1}";
+        protected override void OnScreenShown() => start.Text = Invariant($"Level {ProgressionInfo.CurrentLevel + 1}");
 
         protected override void OnLateFrame()
         {

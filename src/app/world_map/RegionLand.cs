@@ -52,7 +52,8 @@ internal sealed class RegionLand
             var level = firstLevel + index;
             var ground = details.AddChild(Tile(shore));
             var place = details.AddChild(Parts.Pivot("Place", shore.Center.AtHeight(Thickness)));
-            var tile = new Subregion($"Level {level + 1}", ground.Transform, place.Transform, ground.Get<MeshVisual>());
+            var name = Invariant($"Level {level + 1}");
+            var tile = new Subregion(name, ground.Transform, place.Transform, ground.Get<MeshVisual>());
             enemy.ApplyTo(tile.Renderer);
             region.AddSubregion(tile);
             root.AddChild(TileDressing.Build(region, tile, shore, Country, _path, level));

@@ -18,7 +18,7 @@ internal sealed class WorldMapFeature : GameFeature
         ContentLoader.RulesOf("map").Require(
             layout.Regions.Sum(region => region.Tiles.Length) == levels,
             nameof(layout.Mainlands),
-            $"must have one tile for each of the {levels} levels");
+            Invariant($"must have one tile for each of the {levels} levels"));
 
         var config = content.Load<WorldMapConfig>("config/world_map");
         _config = config with { View = () => MapTemplate.Build(layout, config) };

@@ -97,7 +97,8 @@ public sealed class Curve
         for (var i = 1; i < points.Length; i++)
         {
             if (points[i].Time <= points[i - 1].Time)
-                throw new ArgumentException($"Key times must rise, but {points[i].Time} follows {points[i - 1].Time}.");
+                throw new ArgumentException(
+                    Invariant($"Key times must rise, but {points[i].Time} follows {points[i - 1].Time}."));
             slopes[i] = (points[i].Value - points[i - 1].Value) / (points[i].Time - points[i - 1].Time);
         }
         return slopes;

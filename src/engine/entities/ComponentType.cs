@@ -31,7 +31,7 @@ internal abstract class ComponentType
     {
         var id = Interlocked.Increment(ref _count) - 1;
         if (id >= Known.Length)
-            throw new InvalidOperationException($"There are more than {Known.Length} component types.");
+            throw new InvalidOperationException(Invariant($"There are more than {Known.Length} component types."));
         Known[id] = type;
         return id;
     }

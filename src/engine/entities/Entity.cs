@@ -118,7 +118,9 @@ public readonly struct Entity : IEquatable<Entity>
     {
         if (IsNone)
             return "The null entity";
-        return IsAlive ? $"Entity {Id} ({ComponentType.Describe(Page.Records[Row].Components)})" : $"Entity {Id} (ended)";
+        return IsAlive
+            ? Invariant($"Entity {Id} ({ComponentType.Describe(Page.Records[Row].Components)})")
+            : Invariant($"Entity {Id} (ended)");
     }
 
     private static InvalidOperationException Absent(Entity entity, Type type) => new($"{entity} has no {type.Name}.");

@@ -40,7 +40,8 @@ public abstract class Filter : IReadOnlyList<Entity>
 
     public Entity this[int index] => (uint)index < (uint)Count
         ? _entities[index]
-        : throw new InvalidOperationException($"The filter of {ComponentNames()} has no entry {index}; it holds {Count}.");
+        : throw new InvalidOperationException(
+            Invariant($"The filter of {ComponentNames()} has no entry {index}; it holds {Count}."));
 
     public bool TryFirst(out Entity entity)
     {

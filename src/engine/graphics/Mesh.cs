@@ -16,7 +16,8 @@ public sealed class Mesh
         foreach (var index in indices)
         {
             if ((uint)index >= vertices.Length)
-                throw new ArgumentException($"Index {index} is outside the mesh's {vertices.Length} vertices.", nameof(indices));
+                throw new ArgumentException(
+                    Invariant($"Index {index} is outside the mesh's {vertices.Length} vertices."), nameof(indices));
         }
 
         _vertices = vertices.ToArray();

@@ -29,7 +29,7 @@ public class Texture
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (x < 0 || y < 0 || x + width > Width || y + height > Height)
-            throw new ArgumentException($"{width} x {height} pixels at ({x}, {y}) do not fit in {Width} x {Height}.");
+            throw new ArgumentException(Invariant($"{width} x {height} pixels at ({x}, {y}) do not fit in {Width} x {Height}."));
         for (var row = 0; row < height; row++)
             pixels.Slice(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * 4));
         MarkChanged(y, height);

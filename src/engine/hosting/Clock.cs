@@ -27,6 +27,9 @@ public static class Clock
 
     public static DateTime UtcNow => Now.Calendar.GetUtcNow().UtcDateTime;
 
+    /// <summary>A moment as the clock on the player's wall shows it.</summary>
+    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Now.Calendar.LocalTimeZone);
+
     /// <summary>Game time at full precision, for deadlines that must hold after hours of play.</summary>
     internal static double ExactTime => Now.Time;
 

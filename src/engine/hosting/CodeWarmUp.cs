@@ -79,7 +79,7 @@ public static class CodeWarmUp
     /// What a method calls, constructs or points to. A constructed generic type brings along the members with which it
     /// answers its interfaces: they are called through those, so no code names them, and a query's enumerator is one.
     /// </summary>
-    private static IEnumerable<MethodBase> Callees(MethodBase method)
+    public static IEnumerable<MethodBase> Callees(MethodBase method)
     {
         if (Body(method) is not { } code)
             yield break;

@@ -60,7 +60,9 @@ internal static class PrefsFile
         catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException
                                           or KeyNotFoundException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(n => Invariant($"{path}.damaged-{n}"))
+                .First(name => !Path.Exists(name));
             File.Move(path, aside);
             Log.Warning($"Cannot read {path}, which is kept as {Path.GetFileName(aside)}: {error.Message}");
             return null;

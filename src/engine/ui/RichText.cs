@@ -32,7 +32,8 @@ internal static class RichText
             scale = 1;
         else if (tag is "/color")
             color = null;
-        else if (tag.StartsWith("size=") && tag.EndsWith('%') && uint.TryParse(tag[5..^1], out var percent))
+        else if (tag.StartsWith("size=") && tag.EndsWith('%')
+            && uint.TryParse(tag[5..^1], CultureInfo.InvariantCulture, out var percent))
             scale = percent / 100f;
         else if (tag.StartsWith("color=") && ColorOf(tag[6..]) is { } rgb)
             color = Color.Hex(rgb);
@@ -48,7 +49,8 @@ internal static class RichText
         "green" => 0x6BE04A,
         "yellow" => 0xFFD83A,
         "lightblue" => 0x9AD4FF,
-        ['#', .. var hex] when hex.Length == 6 && uint.TryParse(hex, NumberStyles.HexNumber, null, out var rgb) => rgb,
+        ['#', .. var hex] when hex.Length == 6
+            && uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var rgb) => rgb,
         _ => null,
     };
 }

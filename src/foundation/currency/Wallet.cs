@@ -18,7 +18,7 @@ public sealed class Wallet(World? world, int id)
 {
     public const string WALLET_SAVE_KEY = "c_wallet_";
 
-    private readonly string _key = $"{WALLET_SAVE_KEY}{id}";
+    private readonly string _key = Invariant($"{WALLET_SAVE_KEY}{id}");
     private int _amount;
 
     public int ID => id;

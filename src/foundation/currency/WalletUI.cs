@@ -16,5 +16,5 @@ public sealed class WalletUI(WalletType wallet, Label text) : AUIEntity
 
     public override void Init(World world, Entity screen) => world.Send(new WalletUIView(this));
 
-    internal void Show(int amount) => (Shown, text.Text) = (amount, $"{amount}");
+    internal void Show(int amount) => (Shown, text.Text) = (amount, Invariant($"{amount}"));
 }

@@ -49,7 +49,7 @@ public sealed class ScreenSwitchSystem(ScreensCollection collection, Transform r
     {
         if (collection.GetScreen(request.ID, request.Layer) is not { } template)
         {
-            Log.Warning($"There is no screen {request.ID} on layer {request.Layer}.");
+            Log.Warning(Invariant($"There is no screen {request.ID} on layer {request.Layer}."));
             return;
         }
 

@@ -20,7 +20,8 @@ internal static class Spawning
     public static Entity SpawnFighter(
         this World world, UnitViewConfig views, int kind, int level, Vector3 position, float? yaw = null)
     {
-        var template = views.GetRootObject(kind) ?? throw new InvalidOperationException($"There is no unit of kind {kind}.");
+        var template = views.GetRootObject(kind)
+            ?? throw new InvalidOperationException(Invariant($"There is no unit of kind {kind}."));
         var unit = world.SpawnAt(template, position, yaw).Add<LinkViewToMergeUnitTag>();
         unit.Ensure<MergeUnit>().CurrentLevel = level;
         return unit;

@@ -9,7 +9,8 @@ public static class BoardUnits
     /// <summary>Makes a unit that belongs on a tile. A <see cref="RepositionSignal"/> then stands it there.</summary>
     public static Entity SpawnBoardUnit(this World world, UnitViewConfig views, int typeID, int level, int tileID)
     {
-        var template = views.GetRootObject(typeID) ?? throw new ArgumentException($"There is no unit of kind {typeID}.");
+        var template = views.GetRootObject(typeID)
+            ?? throw new ArgumentException(Invariant($"There is no unit of kind {typeID}."));
         var unit = world.SpawnPart(template, parent: null).Set(new OnTile(tileID));
         unit.Get<MergeUnit>().CurrentLevel = level;
         return unit;

@@ -11,5 +11,5 @@ public sealed class DebugLogEventSubmitter : IEventSubmitter
     public void SubmitEvent(string eventCode) => MainThreadDispatcher.Enqueue(() => Log.Info($"{Tag}Event: {eventCode}"));
 
     private static string Describe(Dictionary<string, object?>? args) =>
-        args is null ? "null" : string.Join('\n', args.Select(arg => $"[{arg.Key} | {arg.Value}]"));
+        args is null ? "null" : string.Join('\n', args.Select(arg => Invariant($"[{arg.Key} | {arg.Value}]")));
 }

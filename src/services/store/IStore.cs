@@ -10,7 +10,7 @@ public interface IStore
 /// <summary>Something to buy for money: the store's identifier, the name on the sheet and the price in dollars.</summary>
 public sealed record Product(string Id, string Title, float Price)
 {
-    public string PriceText => $"${Price:0.00}";
+    public string PriceText => Invariant($"${Price:0.00}");
 }
 
 /// <summary>Why a purchase did not come about.</summary>

@@ -19,7 +19,7 @@ public sealed class FrameRateOverlay(Label readout) : Script
         if (_seconds < Period)
             return;
 
-        readout.Text = $"{_frames / _seconds:0} FPS, longest {_longest * 1000:0} ms";
+        readout.Text = Invariant($"{_frames / _seconds:0} FPS, longest {_longest * 1000:0} ms");
         (_frames, _seconds, _longest) = (0, 0, 0);
     }
 }

@@ -33,7 +33,7 @@ public sealed class AutoPlayerRunner(IReadOnlyList<string> obstacles, Action<str
 
         _sinceResult += Clock.RealDeltaTime;
         if (_sinceResult > SecondsUntilStuck)
-            Log.Error($"The automatic player is stuck on level {ProgressionInfo.CurrentLevel + 1}.");
+            Log.Error(Invariant($"The automatic player is stuck on level {ProgressionInfo.CurrentLevel + 1}."));
 
         if (_brains.IsEmpty || _sinceResult > SecondsUntilStuck)
             Finish();
@@ -54,7 +54,7 @@ public sealed class AutoPlayerRunner(IReadOnlyList<string> obstacles, Action<str
         _wins += _wonLastRound ? 1 : 0;
         _losses += _wonLastRound ? 0 : 1;
         var result = _wonLastRound ? "win" : "loss";
-        output($"round level={level} result={result} seconds={seconds:F1} coins={_wallets.Player.Amount}");
+        output(Invariant($"round level={level} result={result} seconds={seconds:F1} coins={_wallets.Player.Amount}"));
     }
 
     private void ClearTheWay()
@@ -70,7 +70,7 @@ public sealed class AutoPlayerRunner(IReadOnlyList<string> obstacles, Action<str
 
     private void Finish()
     {
-        output($"finished levels={_wins} rounds={_wins + _losses} losses={_losses} errors={Log.ErrorCount}");
+        output(Invariant($"finished levels={_wins} rounds={_wins + _losses} losses={_losses} errors={Log.ErrorCount}"));
         Host.Current.ExitCode = _wonLastRound && Log.ErrorCount == 0 ? 0 : 1;
     }
 }

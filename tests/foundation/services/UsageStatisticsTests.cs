@@ -1,3 +1,4 @@
+using System.Globalization;
 using UAnalytics;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.SentEvents;
@@ -31,16 +32,19 @@ public sealed class UsageStatisticsTests
     }
 
     [Theory]
-    [InlineData(13)]
-    [InlineData(-13)]
-    public void The_first_launch_is_day_zero_in_every_time_zone(int hoursFromUtc)
+    [InlineData(-5, "2030-03-15T01:00Z", "14/03/2030")]
+    [InlineData(13, "2030-03-14T12:00Z", "15/03/2030")]
+    [InlineData(-13, "2030-03-14T12:00Z", "13/03/2030")]
+    public void The_first_launch_is_day_zero_in_every_time_zone_and_dated_by_the_local_calendar(
+        int hoursFromUtc, string now, string date)
     {
         using var host = Boot();
         host.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("far", TimeSpan.FromHours(hoursFromUtc), null, null);
+        host.Calendar.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
 
         UserSessionStatsTracker.SubmitAppStartedEvent();
 
-        Assert.EndsWith("\"reg_day\":\"14/03/2030\",\"session_count\":1,\"days_in_game\":0}", LastValues());
+        Assert.EndsWith($"\"reg_day\":\"{date}\",\"session_count\":1,\"days_in_game\":0}}", LastValues());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
+using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Powerup;
 using Zephrin.Engine.Cameras;
@@ -55,6 +56,23 @@ public sealed class MissileTests
             game.Retreat();
             Assert.False(game.IsShown("Missile Marker"));
         }
+    }
+
+    [Fact]
+    public void While_the_automatic_player_plays_only_its_own_taps_drop_missiles()
+    {
+        using var game = Battle(LoneSoldier, [Soldier(0)], pause: 60);
+        var road = game.Enemies.First.Transform.Position;
+        game.World.Send<AutoPlayerBrain>();
+        game.Attack();
+        game.WaitForMissiles(2);
+
+        game.Tap(Camera.Main.ToScreen(road));
+        Assert.Equal((2, 0), (game.Missiles, game.MissilesInFlight));
+
+        game.World.Send(new AutoPlayerScreenTapSignal(road));
+        game.Step();
+        Assert.Equal((1, 1), (game.Missiles, game.MissilesInFlight));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.Core;
 using Zephrin.Engine.UI;
@@ -25,7 +26,7 @@ public sealed class MergeControlsTests
 
         Assert.False(game.Find(button).Get<Button>().Interactable);
 
-        int Price() => int.Parse(game.TextOf($"{button}/Price"));
+        int Price() => int.Parse(game.TextOf($"{button}/Price"), CultureInfo.InvariantCulture);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Core;
 using Zephrin.Engine.Sound;
@@ -42,7 +43,8 @@ public sealed class RatePromptTests
         Assert.True(RateUs.CanShow(AfterAnHour));
 
         static DateTime SavedDecline() =>
-            DateTime.FromBinary(long.Parse(Prefs.GetString(PrefKeys.RateDeclineDate))).ToUniversalTime();
+            DateTime.FromBinary(long.Parse(Prefs.GetString(PrefKeys.RateDeclineDate), CultureInfo.InvariantCulture))
+                .ToUniversalTime();
     }
 
     [Theory]

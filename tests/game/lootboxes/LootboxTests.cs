@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.LootboxMechanic;
 using Zephrin.Engine.Graphics;
@@ -27,7 +28,7 @@ public sealed class LootboxTests
         game.TurnCards();
 
         var units = game.Cards.Where(card => card.UnitBlock.IsActive).ToList();
-        var paid = game.Cards.Except(units).Sum(card => int.Parse(card.CoinsAmount.Text));
+        var paid = game.Cards.Except(units).Sum(card => int.Parse(card.CoinsAmount.Text, CultureInfo.InvariantCulture));
         Assert.Equal((4, 2, coins + paid), (game.Cards.Count, units.Count, game.CoinsShown));
         Assert.All(units, card => Assert.IsType<Still>(card.UnitImage.Sprite!.Region.Texture));
         Assert.Equal(units.Select(LevelOn).Concat([7, 8]).Order(), game.Board.Select(unit => unit.Level).Order());

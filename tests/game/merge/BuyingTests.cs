@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Modules.MergeMechanic.Components;
 using Modules.MergeMechanic.Data;
 using Zephrin.App.Units;
@@ -134,12 +135,51 @@ public sealed class BuyingTests
     }
 
     [Theory]
+    [InlineData(7)]
+    [InlineData(1)]
+    public void A_purchase_draws_its_level_then_its_kind_and_then_its_tile_if_it_has_a_choice(int freeTiles)
+    {
+        // One seed gives one stream of draws: the test takes them from one game and watches the other spend them.
+        var free = Enumerable.Range(8 - freeTiles, freeTiles).ToList();
+        BoardUnit expected;
+        float next;
+        using (WithEvenOdds(freeTiles))
+        {
+            var level = Rng.Value < 0.5f ? 1 : 0;
+            var kind = (UnitKind)new UnitsIDSpawnChance([1, 1, 1, 1, 1]).KindAt(Rng.Value);
+            var tile = free.Count == 1 ? free[0] : free[Rng.Range(0, free.Count)];
+            (expected, next) = (new BoardUnit(kind, tile, level), Rng.Value);
+        }
+
+        using var game = WithEvenOdds(freeTiles);
+        game.World.Send<SpawnRandomUnitSignal>();
+        game.Step();
+        Assert.Equal(next, Rng.Value);
+        game.Step(2);
+
+        Assert.Equal(expected, game.Board.Single(unit => unit.Tile >= 8 - freeTiles));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(0.25f, 1)]
     [InlineData(0.26f, 3)]
     [InlineData(1.0001f, 3)]
     public void A_draw_only_ever_falls_on_a_kind_with_weight(float draw, int kind) =>
         Assert.Equal(kind, new UnitsIDSpawnChance([0, 1, 0, 3, 0]).KindAt(draw));
+
+    // Two merge levels with even odds and five kinds of equal weight, with no kind set for the first purchase.
+    private static TestGame WithEvenOdds(int freeTiles)
+    {
+        var game = TestGame.Saved(
+            2, [.. Enumerable.Range(0, 8 - freeTiles).Select(tile => Soldier(tile, level: tile))], 1000, seed: 2);
+        game.EditContent("config/unit_spawn_chance", odds =>
+        {
+            (odds["LevelChance"], odds["LevelDelta"]) = (new JsonArray(1, 0.5), 1);
+            odds["UnitsIDSpawnChance"] = JsonNode.Parse("""[{ "UnitIDChance": [1, 1, 1, 1, 1] }]""");
+        });
+        return game.Start().StartRound();
+    }
 
     private static void BuyUnit(TestGame game)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.MergeMechanic.Components;
 using Modules.Root.ContainerComponentModel;
 using Modules.Zephrin.Combat.Components;
@@ -46,7 +47,9 @@ public sealed class HastyPlayerTests
         Assert.InRange(game.Coins, 0, price - 1);
 
         int PriceOf(string button) =>
-            int.Parse(game.Find(button).FindAllInChildren<Label>().First(label => label.Text is [<= '9', ..]).Text);
+            int.Parse(
+                game.Find(button).FindAllInChildren<Label>().First(label => label.Text is [<= '9', ..]).Text,
+                CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Modules.Zephrin.Config;
 using UAds;
 using Zephrin.Engine.Storage;
@@ -23,7 +25,7 @@ public sealed class RewardTests
             game.Wait(3 + hesitation);
             game.StopWheel();
             var top = game.Find("Wheel/Face").FindAllInChildren<Label>().MaxBy(number => number.Transform.Position.Y)!;
-            var expected = Gold / 2 * int.Parse(top.Text[1..]);
+            var expected = Gold / 2 * int.Parse(top.Text[1..], CultureInfo.InvariantCulture);
             Assert.Equal($"+{expected}", game.TextOf("Claim/Bonus"));
 
             game.WatchAdvert();
@@ -79,6 +81,30 @@ public sealed class RewardTests
             SentEvents.All().Single(sent => sent.Name == "rewarded_ads_result").Values.ToJsonString());
     }
 
+    [Fact]
+    public void A_wheel_of_halves_shows_and_reports_them_with_a_point()
+    {
+        using var game = Begin(prepare: game => game.EditContent("config/roulette", wheel =>
+        {
+            wheel["UseRouletteMultiplyer"] = false;
+            wheel["RouletesStartData"] = new JsonArray([.. Enumerable.Range(0, 4).Select(id => new JsonObject
+            {
+                ["Id"] = id,
+                ["Multiplier"] = id + 1.5f,
+            })]);
+        }));
+        End<RoundFailedState>(game);
+        game.StopWheel();
+        Assert.Equal(
+            ["X1.5", "X2.5", "X3.5", "X4.5"],
+            game.Find("Wheel/Face").FindAllInChildren<Label>().Select(label => label.Text).Distinct().Order());
+
+        game.WatchAdvert();
+
+        var used = SentEvents.All().Single(sent => sent.Name == "rewarded_ads_result").Values;
+        Assert.Matches(@"^x[1-4]\.5$", used["value"]!.GetValue<string>());
+    }
+
     [Theory]
     [InlineData("No thanks")]
     [InlineData("Claim")]
@@ -87,7 +113,7 @@ public sealed class RewardTests
         using var game = Begin();
         End<RoundFailedState>(game);
         game.StopWheel();
-        var promised = int.Parse(game.TextOf("Claim/Bonus"));
+        var promised = int.Parse(game.TextOf("Claim/Bonus"), CultureInfo.InvariantCulture);
         game.LeaveAdvert();
         Assert.Equal(0, game.Coins);
 
@@ -173,7 +199,7 @@ public sealed class RewardTests
         game.FrameTime = 1 / 30f;
         game.EditContent("config/gold", table =>
         {
-            table["Values"] = new System.Text.Json.Nodes.JsonArray(gold);
+            table["Values"] = new JsonArray(gold);
             table["ValueIncreaseRate"] = 1;
         });
         prepare?.Invoke(game);

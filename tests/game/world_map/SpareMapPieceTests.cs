@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Zephrin.Components;
 using Modules.Zephrin.WorldMap;
 using Zephrin.Engine.Cameras;
@@ -77,7 +78,7 @@ public sealed class SpareMapPieceTests
         for (var frame = 0; frame < 150; frame++)
         {
             game.Step();
-            seen.Add(int.Parse(panel.Text.Text));
+            seen.Add(int.Parse(panel.Text.Text, CultureInfo.InvariantCulture));
         }
 
         Assert.Equal(counted, seen.Distinct());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 
 namespace Zephrin.Soak;
@@ -50,7 +51,7 @@ internal static class Kills
             if (line.Data is Victim.Plays or null)
                 plays.Set();
             else if (line.Data.Split(' ', 3) is [Victim.Holds, var since, var values])
-                states.Add((long.Parse(since), values));
+                states.Add((long.Parse(since, CultureInfo.InvariantCulture), values));
         };
         process.BeginOutputReadLine();
 

@@ -34,7 +34,7 @@ internal static class LevelRules
     private static void Check(LevelPlan level, ContentRules rules)
     {
         rules.Require(level.Strength is >= 0 and <= UnitModels.Levels - 1, "Strength",
-            $"must be from 0 to {UnitModels.Levels - 1}");
+            Invariant($"must be from 0 to {UnitModels.Levels - 1}"));
         rules.Require(level.Zones.Length > 0, "Zones", "must not be empty");
         rules.Require(level.Zones.SkipLast(1).All(zone => zone.Castle is null), "Zones",
             "may have a castle in the last one only");
@@ -60,7 +60,7 @@ internal static class LevelRules
     private static void CheckBuilding(BuildingPlan building, int room, ContentRules rules, string owner)
     {
         rules.Require(building.HP > 0, $"{owner}HP", "must be at least 1");
-        rules.Require(building.Count > 0 && building.Count <= room, $"{owner}Count", $"must be from 1 to {room}");
+        rules.Require(building.Count > 0 && building.Count <= room, $"{owner}Count", Invariant($"must be from 1 to {room}"));
         rules.Require(ZoneLayout.IsOnFoot(building.Kind), $"{owner}Kind", "must be a kind that goes on foot");
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zephrin.App.Audio.Synth;
 
 /// <summary>Pitches by name. A note is counted in semitones, with 60 for middle C.</summary>
@@ -10,7 +12,7 @@ public static class Notes
 
     internal static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69) / 12f);
 
-    internal static int Parse(string name) => Step(name) + 12 * (int.Parse(name[^1..]) + 1);
+    internal static int Parse(string name) => Step(name) + 12 * (int.Parse(name[^1..], CultureInfo.InvariantCulture) + 1);
 
     /// <summary>The root (1), third (3), fifth (5) or octave (8) of a chord such as "F" or "Am".</summary>
     internal static int OfChord(string chord, char degree, int lowestRoot) =>

@@ -58,7 +58,7 @@ public sealed class Sequencer(Track track, float beatsPerMinute, float swing = 0
     {
         var bars = text.Split('|').Select(bar => bar.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)).ToArray();
         if (bars.SkipLast(1).FirstOrDefault(bar => bar.Length != StepsInBar) is { } odd)
-            throw new FormatException($"The bar '{string.Join(' ', odd)}' does not have {StepsInBar} steps.");
+            throw new FormatException(Invariant($"The bar '{string.Join(' ', odd)}' does not have {StepsInBar} steps."));
 
         var steps = bars.SelectMany(bar => bar).ToArray();
         for (var i = 0; i < steps.Length; i++)

@@ -29,12 +29,12 @@ public sealed class CombatUnitStatsConfig
     public void ApplyConfigFromString(string from)
     {
         var pieces = from.Split(';', StringSplitOptions.TrimEntries);
-        Log.Info($"ApplyConfigFromString : resLenght = {pieces.Length}");
+        Log.Info(Invariant($"ApplyConfigFromString : resLenght = {pieces.Length}"));
 
         var read = new List<CombatUnitStats>();
         foreach (var (index, piece) in pieces.Index().Where(piece => piece.Item.Length > 0))
         {
-            Log.Info($"Parsing elemet {index} in units stats config = {piece}");
+            Log.Info(Invariant($"Parsing elemet {index} in units stats config = {piece}"));
             read.Add(StatsText.Read(piece));
         }
 

@@ -21,9 +21,11 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
             return;
 
         var ally = Total(_allies.Select(OfUnit));
-        Report($"Total stats <color=green>Ally Power = </color> HP = {ally.HP} AP = {ally.AttackPower} DPS = {ally.DPS}");
+        Report(Invariant(
+            $"Total stats <color=green>Ally Power = </color> HP = {ally.HP} AP = {ally.AttackPower} DPS = {ally.DPS}"));
         var enemy = Total(_enemies.Select(OfUnit).Concat(_towers.Select(OfTower)));
-        Report($"Total stats <color=red>Enemy Power = </color> HP = {enemy.HP} AP = {enemy.AttackPower} DPS = {enemy.DPS}");
+        Report(Invariant(
+            $"Total stats <color=red>Enemy Power = </color> HP = {enemy.HP} AP = {enemy.AttackPower} DPS = {enemy.DPS}"));
 
         if (_config.RaiseEnemyStatsOnGameLoop && ProgressionInfo.CurrentLevel >= _config.LevelBalanceSettings.Count)
             CatchUp(ally, enemy);
@@ -48,7 +50,7 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
     private void Rebalance(Strength ally, Strength enemy)
     {
         var (allyLasts, enemyLasts) = (ally.HP / enemy.DPS, enemy.HP / ally.DPS);
-        Report($"<color=red>enemyPower = {allyLasts}</color> <color=green>playerPower = {enemyLasts}</color>");
+        Report(Invariant($"<color=red>enemyPower = {allyLasts}</color> <color=green>playerPower = {enemyLasts}</color>"));
 
         var settings = _config.GetBalanceSettings(ProgressionInfo.CurrentLevel);
         if (!(allyLasts / enemyLasts >= settings.StatsCompareDelta))
@@ -77,7 +79,7 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
 
     private Strength Reported(string? name, Strength one)
     {
-        Report($"<color=lightblue>{name}</color> HP = {one.HP} AttackPower = {one.AttackPower} DPS = {one.DPS} ");
+        Report(Invariant($"<color=lightblue>{name}</color> HP = {one.HP} AttackPower = {one.AttackPower} DPS = {one.DPS} "));
         return one;
     }
 

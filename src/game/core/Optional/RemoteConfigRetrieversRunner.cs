@@ -28,7 +28,7 @@ public sealed class RemoteConfigRetrieversRunner(RemoteConfigRetrieversRunnerCon
         foreach (var (index, retriever) in retrievers.Index())
         {
             if (retriever is null)
-                Log.Error($"{Source}: found null config at [{index}]");
+                Log.Error(Invariant($"{Source}: found null config at [{index}]"));
 
             try
             {
@@ -36,7 +36,7 @@ public sealed class RemoteConfigRetrieversRunner(RemoteConfigRetrieversRunnerCon
             }
             catch (Exception error)
             {
-                Log.Error($"{Source}: found error at [{index}]\n{error}");
+                Log.Error(Invariant($"{Source}: found error at [{index}]\n{error}"));
             }
         }
     }

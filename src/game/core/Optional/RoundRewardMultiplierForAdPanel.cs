@@ -68,10 +68,11 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
         Wheel?.StartRoulete();
         Headers.OnShow();
 
-        WalletText.Text = $"{BalanceBeforeReward}";
+        WalletText.Text = Invariant($"{BalanceBeforeReward}");
         if (Reward.Amount == 0)
             Reward.Amount = RoundRewardPanelView.ConsolationReward;
-        BonusText.Text = $"+{Reward.Amount.Times(Wheel is null ? CurrencyRewardModifier : RouleteConfig!.MaxMultiplier)}";
+        var bonus = Reward.Amount.Times(Wheel is null ? CurrencyRewardModifier : RouleteConfig!.MaxMultiplier);
+        BonusText.Text = Invariant($"+{bonus}");
         UpdateCounter(0, Reward.Amount, InitialCoinsUpdateDuration, initialDelay: InitialUpdateDelay);
     }
 
@@ -127,7 +128,7 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
 
     public void ShowNoThanks() => NoThanksButton.Object.SetActive(true);
 
-    public void UpdateUI() => CoinsAmount.Text = $"+{Reward.Amount} ";
+    public void UpdateUI() => CoinsAmount.Text = Invariant($"+{Reward.Amount} ");
 
     public void TestUpdateAmount() => UpdateCounter(0, 1000, InitialCoinsUpdateDuration);
 
@@ -140,7 +141,7 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
         }).Unscaled().BoundTo(Object);
 
         Flight.Launch(Transform, CoinsOrigin.Position, CoinsDestination.Position, coin =>
-            WalletText.Text = $"{Flight.AmountAt(coin, from, to)}");
+            WalletText.Text = Invariant($"{Flight.AmountAt(coin, from, to)}"));
         WalletText.Transform.PunchScale(0.25f, 0.1f).Delay(Flight.FlightTime);
     }
 
@@ -151,14 +152,14 @@ public sealed class RoundRewardMultiplierForAdPanel : AUIEntity
 
         IEnumerable<Wait> Count()
         {
-            CoinsAmount.Text = $"+{from} ";
+            CoinsAmount.Text = Invariant($"+{from} ");
             yield return Wait.Seconds(initialDelay);
 
             var interval = (duration - 0.05f) / Updates;
             for (var update = 1; update <= Updates; update++)
             {
                 yield return Wait.Seconds(interval);
-                CoinsAmount.Jolt($"+{Counting.Step(from, to, update, Updates)} ", 0.04f * update, interval);
+                CoinsAmount.Jolt(Invariant($"+{Counting.Step(from, to, update, Updates)} "), 0.04f * update, interval);
                 VibroSettings.Vibrate(Haptic.LightImpact);
             }
 

@@ -32,7 +32,7 @@ public sealed class CustomWalletSystem : IRunSystem
         foreach (var entity in displays)
         {
             var view = entity.Get<CustomWalletUIView>().View;
-            view.Amount.Text = $"{_wallets.Get(view.Wallet).Amount}";
+            view.Amount.Text = Invariant($"{_wallets.Get(view.Wallet).Amount}");
         }
     }
 

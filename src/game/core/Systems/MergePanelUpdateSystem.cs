@@ -32,9 +32,9 @@ public sealed class MergePanelUpdateSystem : IRunSystem
         foreach (var entity in _panels)
         {
             var panel = entity.Get<BuyButtonsPanelView>().View;
-            panel.UpdateUnitCost($"{goods.UnitPrice}");
+            panel.UpdateUnitCost(Invariant($"{goods.UnitPrice}"));
             panel.SwitchUnitButton(goods.CanBuyUnit);
-            panel.UpdateCellCost(goods.TilePrice is { } price ? $"{price}" : "Max");
+            panel.UpdateCellCost(goods.TilePrice is { } price ? Invariant($"{price}") : "Max");
             panel.SwitchCellButton(goods.CanBuyTile);
         }
 

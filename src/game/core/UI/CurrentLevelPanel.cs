@@ -8,7 +8,7 @@ public sealed class CurrentLevelPanel(Label view, string levelPrefix) : Script
     public void UpdateView()
     {
         Object.SetActive(true);
-        UpdateView($"{levelPrefix}{ProgressionInfo.CurrentLevel + 1}");
+        UpdateView(Invariant($"{levelPrefix}{ProgressionInfo.CurrentLevel + 1}"));
     }
 
     public void UpdateView(string text) => view.Text = text;

@@ -61,7 +61,7 @@ public sealed class CustomWalletUI : AUIEntity
             SoundManager.Play(Sounds.MoneyCounter2);
     }
 
-    public void UpdatePlayerCurrency(int amount) => Amount.Jolt($"{amount}", ShakeStrength, Flight.ParticleDelay);
+    public void UpdatePlayerCurrency(int amount) => Amount.Jolt(Invariant($"{amount}"), ShakeStrength, Flight.ParticleDelay);
 
     public void OnComplete() => _world.Send<CustomWalletUpdateFinishedTag>();
 }

@@ -27,5 +27,5 @@ public sealed class LevelIconBlock(Label? levelNumber, IReadOnlyList<ProgressIco
         }
     }
 
-    public void UpdateLevelNumber(int number) => levelNumber?.Text = $"{number}";
+    public void UpdateLevelNumber(int number) => levelNumber?.Text = Invariant($"{number}");
 }

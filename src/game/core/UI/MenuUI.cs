@@ -24,7 +24,7 @@ public sealed class MenuUI(Button exitButton, Button changeCameraButton, Label c
         changeCameraButton.Clicked.Add(ChangeCamera);
     }
 
-    public void OnShow() => SetCameraName($"Cam {Prefs.GetInt(PrefKeys.GameplayCamera) + 1}");
+    public void OnShow() => SetCameraName(Invariant($"Cam {Prefs.GetInt(PrefKeys.GameplayCamera) + 1}"));
 
     public void SetCameraName(string name) => cameraLabel.Text = name;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Zephrin.Config;
 using Zephrin.Engine.Sound;
 using Zephrin.Engine.Storage;
@@ -44,7 +45,7 @@ public sealed class RateUs(Button accept, Button decline) : AUIEntity
 
     public void Decline()
     {
-        Prefs.SetString(DECLINE_DATE, $"{Clock.UtcNow.Ticks | LocalTimeMark}");
+        Prefs.SetString(DECLINE_DATE, Invariant($"{Clock.UtcNow.Ticks | LocalTimeMark}"));
         Close();
     }
 
@@ -55,7 +56,8 @@ public sealed class RateUs(Button accept, Button decline) : AUIEntity
     }
 
     private static DateTime? LastDecline() =>
-        long.TryParse(Prefs.GetString(DECLINE_DATE), out var saved) && (saved & TicksMask) <= DateTime.MaxValue.Ticks
+        long.TryParse(Prefs.GetString(DECLINE_DATE), CultureInfo.InvariantCulture, out var saved)
+            && (saved & TicksMask) <= DateTime.MaxValue.Ticks
             ? new DateTime(saved & TicksMask, DateTimeKind.Utc)
             : null;
 

@@ -10,7 +10,8 @@ public sealed class RouleteMultiplier(int id, Vector2 angleRange, Label text)
     public float Value { get; private set; } = -1;
     public bool Initialized => Value > 0;
 
-    public void Initialize(float value) => (Value, text.Text) = (value, value % 1 == 0 ? $"X{value:0}" : $"X{value:0.0}");
+    public void Initialize(float value) =>
+        (Value, text.Text) = (value, value % 1 == 0 ? Invariant($"X{value:0}") : Invariant($"X{value:0.0}"));
 
     public bool IsAngleInsideRange(float angle)
     {

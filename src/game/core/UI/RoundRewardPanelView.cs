@@ -101,7 +101,7 @@ public sealed class RoundRewardPanelView : AUIEntity
             RoulettePanel.StartRoulete();
 
         MultiplierChanged(MaxMultiplier);
-        MultiplierText.Text = $"claim X{DefaultMutilpier}";
+        MultiplierText.Text = Invariant($"claim X{DefaultMutilpier}");
         _noThanksTimer = Run(OfferNoThanks());
         _countUp = Run(CountUp(0, Reward, InitialRewardDuration, InitialRewardDelay));
         Run(CheckConnection());
@@ -157,7 +157,7 @@ public sealed class RoundRewardPanelView : AUIEntity
         TryShowAd();
     }
 
-    public void MultiplierChanged(float multiplier) => BonusAmountText.Text = $"+{Reward.Times(multiplier)}";
+    public void MultiplierChanged(float multiplier) => BonusAmountText.Text = Invariant($"+{Reward.Times(multiplier)}");
 
     public void TryShowAd()
     {
@@ -173,7 +173,7 @@ public sealed class RoundRewardPanelView : AUIEntity
             return;
 
         _rewardWatched = true;
-        Report("used", IsRoulette ? $"x{_currentMultiplier}" : "x3");
+        Report("used", IsRoulette ? Invariant($"x{_currentMultiplier}") : "x3");
 
         var plain = Reward;
         _wallets.RoundReward.Amount = plain.Times(_currentMultiplier);
@@ -192,7 +192,7 @@ public sealed class RoundRewardPanelView : AUIEntity
     /// <param name="interval">Seconds until the next amount.</param>
     /// <param name="remaining">The share of the count that is left; the more there is, the harder the label shakes.</param>
     public void UpdateCurrentReward(int amount, float interval, float remaining) =>
-        CurrentRewardText.Jolt($"+{amount} ", 0.04f * (1 + 15 * Scalar.Clamp01(remaining)), interval);
+        CurrentRewardText.Jolt(Invariant($"+{amount} "), 0.04f * (1 + 15 * Scalar.Clamp01(remaining)), interval);
 
     protected override void OnScreenShown() => OnShow();
 

@@ -20,7 +20,7 @@ public sealed class Incoming(IncomeRate rate)
     /// <summary>It holds less than one tick's worth.</summary>
     public bool Empty => Current < rate.CoinsPerTick;
 
-    public string Progress => Full ? "FULL" : $"{Current}/{Capacity}";
+    public string Progress => Full ? "FULL" : Invariant($"{Current}/{Capacity}");
 
     /// <summary>Whether it earns. Stopping it empties it.</summary>
     public bool Active

@@ -57,7 +57,8 @@ public partial struct WorldMap
     public bool Finished { get; private set; }
 
     /// <summary>The current region, for what can only be done while there is one.</summary>
-    public readonly Region Here => CurrentRegion ?? throw new InvalidOperationException($"Level {Level} is not on the map.");
+    public readonly Region Here =>
+        CurrentRegion ?? throw new InvalidOperationException(Invariant($"Level {Level} is not on the map."));
 
     /// <summary>All regions, in map order.</summary>
     public readonly IEnumerable<Region> Regions => Mainlands.SelectMany(land => land.Regions);

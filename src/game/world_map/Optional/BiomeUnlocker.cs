@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Zephrin.Config;
 using Zephrin.Engine.Storage;
 
@@ -10,7 +11,7 @@ public sealed class BiomeUnlocker(BiomesConfig config)
 
     /// <summary>Stores as open the biomes that a level has reached.</summary>
     public void Save(int level) => Prefs.SetString(
-        SAVE_KEY, string.Join('|', config.BiomesData.Select(biome => $"{biome.ID},{level >= biome.LevelToUnlock}")));
+        SAVE_KEY, string.Join('|', config.BiomesData.Select(biome => Invariant($"{biome.ID},{level >= biome.LevelToUnlock}"))));
 
     public Dictionary<int, bool> Load()
     {
@@ -20,7 +21,7 @@ public sealed class BiomeUnlocker(BiomesConfig config)
         var open = new Dictionary<int, bool>();
         foreach (var parts in Prefs.GetString(SAVE_KEY).Split('|').Select(piece => piece.Split(',')))
         {
-            if (int.TryParse(parts[0], out var id) && id >= 0)
+            if (int.TryParse(parts[0], CultureInfo.InvariantCulture, out var id) && id >= 0)
                 open[id] = bool.TryParse(parts.ElementAtOrDefault(1), out var flag) && flag;
         }
 

@@ -24,7 +24,7 @@ public sealed class BiomeView : Script
     public void Initialize(Sprite? sprite, int id, int level, string name, bool unlocked)
     {
         (Image.Sprite, ID, Level, _name, Unlocked) = (sprite, id, level, name, unlocked);
-        LevelText.Text = $"{level + 1}";
+        LevelText.Text = Invariant($"{level + 1}");
         Toggle(on: false, unlock: false, last: false);
     }
 

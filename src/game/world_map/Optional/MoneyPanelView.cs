@@ -97,7 +97,7 @@ public sealed class MoneyPanelView : AUIEntity
         Currency = Scalar.AddSaturating(Currency, worth);
     }
 
-    private void Show(int amount) => (_currency, Text.Text) = (amount, $"{amount}");
+    private void Show(int amount) => (_currency, Text.Text) = (amount, Invariant($"{amount}"));
 
     private void Pay(Payout payout)
     {

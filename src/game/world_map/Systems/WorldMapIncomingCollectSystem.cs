@@ -58,7 +58,7 @@ public sealed class WorldMapIncomingCollectSystem : IRunSystem
             return;
 
         var coins = region.Claim();
-        Log.Info($"Income reward:{coins}");
+        Log.Info(Invariant($"Income reward:{coins}"));
         if (coins == 0)
             return;
 

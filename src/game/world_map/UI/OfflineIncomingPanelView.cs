@@ -40,7 +40,7 @@ public sealed class OfflineIncomingPanelView : AUIEntity
     public void SetReward(int reward, int mul)
     {
         RewardText.Text = reward.ToString("N0", Grouped);
-        X2RewardInfo.Text = $"claim x{mul}";
+        X2RewardInfo.Text = Invariant($"claim x{mul}");
         X2RewardText.Text = reward.Times(mul).ToString("N0", Grouped);
         SoundManager.Play(Sounds.MoneyCounter);
     }

@@ -14,7 +14,9 @@ public sealed class AppsFlyerEventSubmitterDecorator(IAppsFlyer service) : Event
         base.SubmitEvent(eventCode, args);
         var texts = args?.ToDictionary(
             arg => arg.Key,
-            arg => arg.Value?.ToString() ?? throw new ArgumentException($"{eventCode} has no value for {arg.Key}."));
+            arg => arg.Value is { } value
+                ? Invariant($"{value}")
+                : throw new ArgumentException($"{eventCode} has no value for {arg.Key}."));
         MainThreadDispatcher.Enqueue(() => service.SendEvent(eventCode, texts ?? []));
     }
 

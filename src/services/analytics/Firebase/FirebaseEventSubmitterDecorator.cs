@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace UAnalytics;
 
 /// <summary>Makes the link to the service with typed parameters.</summary>
@@ -60,8 +62,8 @@ public sealed class FirebaseEventSubmitterDecorator(IFirebaseAnalytics service) 
     private static object Typed(object? value) => value switch
     {
         string => value,
-        bool or sbyte or byte or short or ushort or int or uint or long => Convert.ToInt64(value),
-        ulong or float or double => Convert.ToDouble(value),
+        bool or sbyte or byte or short or ushort or int or uint or long => Convert.ToInt64(value, CultureInfo.InvariantCulture),
+        ulong or float or double => Convert.ToDouble(value, CultureInfo.InvariantCulture),
         _ => throw new ArgumentException(
             "Tried to send event with value unsupported by Firebase. " +
             $"Expected types: string, convertible to long, convertible to double, or bool. Received: {value?.GetType()}"),

@@ -35,6 +35,6 @@ public static class UserAdStatsTracker
     private static void Submit(string baseName, int count, string suffix)
     {
         if (AnalyticsFacade.Config.IsEventValueAllowed(baseName + suffix, count))
-            AnalyticsFacade.SubmitEvent(baseName + count + suffix, UserSessionStatsTracker.UserValues());
+            AnalyticsFacade.SubmitEvent(Invariant($"{baseName}{count}{suffix}"), UserSessionStatsTracker.UserValues());
     }
 }

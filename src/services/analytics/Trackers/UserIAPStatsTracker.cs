@@ -24,6 +24,6 @@ public static class UserIAPStatsTracker
         var values = UserSessionStatsTracker.UserValues();
         if (!string.IsNullOrEmpty(productId))
             values[codes.UserIAPPropertyCodes.ProductId] = productId;
-        AnalyticsFacade.SubmitEvent(codes.UserIAPTrackingCodes.Purchase + count, values);
+        AnalyticsFacade.SubmitEvent(Invariant($"{codes.UserIAPTrackingCodes.Purchase}{count}"), values);
     }
 }

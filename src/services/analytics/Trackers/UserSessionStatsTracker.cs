@@ -23,7 +23,8 @@ public static class UserSessionStatsTracker
         RegisterAppStart(data);
 
         var values = UserValues();
-        values[Keys.FirstLaunchDate] = StringDate(data.FirstLaunchDate);
+        // The player registered on the day of their own calendar, while days are counted alike everywhere.
+        values[Keys.FirstLaunchDate] = StringDate(Clock.ToLocal(data.FirstLaunchDate));
         values[Keys.AppLaunches] = data.AppLaunches;
         values[Keys.DaysInGame] = days;
         AnalyticsFacade.SubmitEvent(Events.AppStart, values);
@@ -54,7 +55,7 @@ public static class UserSessionStatsTracker
         {
             if (!AnalyticsFacade.Config.IsEventValueAllowed(Events.TimeSpent, minutes))
                 return;
-            AnalyticsFacade.SubmitEvent(Events.TimeSpent + minutes);
+            AnalyticsFacade.SubmitEvent(Invariant($"{Events.TimeSpent}{minutes}"));
         }
         else if (data.TotalTimeSpentInMinutes - data.TotalTimeSpentInMinutesOnLastSave < SaveTimeSpentDataEveryNMinutes)
         {
@@ -72,7 +73,7 @@ public static class UserSessionStatsTracker
 
     public static int DaysSinceUnixEpoch(DateTime date) => (date - DateTime.UnixEpoch).Days;
 
-    public static string StringDate(DateTime date) => $"{date.Day:00}/{date.Month:00}/{date.Year}";
+    public static string StringDate(DateTime date) => Invariant($"{date.Day:00}/{date.Month:00}/{date.Year}");
 
     /// <summary>Fresh event values that name this installation.</summary>
     internal static Dictionary<string, object?> UserValues() => new() { [Keys.UserID] = File.Data.UserID.ToString() };
@@ -80,6 +81,6 @@ public static class UserSessionStatsTracker
     private static void SubmitDayEvent(string baseName, int number, DateTime today)
     {
         if (number > 0 && AnalyticsFacade.Config.IsEventValueAllowed(baseName, number))
-            AnalyticsFacade.SubmitEvent(baseName + number, new() { [Keys.LaunchDate] = StringDate(today) });
+            AnalyticsFacade.SubmitEvent(Invariant($"{baseName}{number}"), new() { [Keys.LaunchDate] = StringDate(today) });
     }
 }

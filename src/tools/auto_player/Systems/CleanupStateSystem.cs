@@ -82,12 +82,12 @@ public sealed class CleanupStateSystem : IRunSystem
     private void DoLog(in AutoPlayerBrain memory)
     {
         var isClean = memory.LevelWalkthroughMap.Count == 0;
-        _restartLog += $"Restart on <{memory.GameRestartAmount + 1}> loop:{(isClean ? " Clean" : "")}\n\n";
+        _restartLog += Invariant($"Restart on <{memory.GameRestartAmount + 1}> loop:{(isClean ? " Clean" : "")}\n\n");
         _lossTable += isClean ? "Clean\n" : "";
         foreach (var (level, losses) in memory.LevelWalkthroughMap)
         {
-            _restartLog += $"· [Level = {level}] [Amount = {losses}]\n\n";
-            _lossTable += $"· {level}\t{losses}\n";
+            _restartLog += Invariant($"· [Level = {level}] [Amount = {losses}]\n\n");
+            _lossTable += Invariant($"· {level}\t{losses}\n");
         }
 
         DataFolder.WriteText(RestartLogFile, _restartLog);

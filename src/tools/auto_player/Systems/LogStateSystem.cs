@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Modules.Zephrin.AutoPlayer;
@@ -41,10 +42,11 @@ public sealed class LogStateSystem : IRunSystem
 
     private void InitLog()
     {
-        _log.Clear().Append($"<color=lightblue>Level {ProgressionInfo.CurrentLevel + 1}</color>\n\n");
+        _log.Clear()
+            .Append(CultureInfo.InvariantCulture, $"<color=lightblue>Level {ProgressionInfo.CurrentLevel + 1}</color>\n\n");
         var (allies, enemies) = (GetAllyStats(), GetEnemyStats());
-        _log.Append($"<color=red>enemyPower = {allies.HP / enemies.Attack}</color> ")
-            .Append($"<color=green>playerPower = {enemies.HP / allies.Attack}</color>\n");
+        _log.Append(CultureInfo.InvariantCulture, $"<color=red>enemyPower = {allies.HP / enemies.Attack}</color> ")
+            .Append(CultureInfo.InvariantCulture, $"<color=green>playerPower = {enemies.HP / allies.Attack}</color>\n");
     }
 
     private void FinishLog()
@@ -52,7 +54,7 @@ public sealed class LogStateSystem : IRunSystem
         _log.Append("\n\n<color=white>----- END LEVEL STEP -----</color>\n\n");
         GetAllyStats();
         GetEnemyStats();
-        _log.Append($"<color=yellow>Gold = {_wallets.Player.Amount}</color>\n\n");
+        _log.Append(CultureInfo.InvariantCulture, $"<color=yellow>Gold = {_wallets.Player.Amount}</color>\n\n");
         Log.Info(_log.ToString());
     }
 
@@ -63,7 +65,8 @@ public sealed class LogStateSystem : IRunSystem
 
         _log.Append("<color=green>Ally Power</color>\n");
         var (hp, attack) = ListUnits(_allies);
-        _log.Append($"Total stats <color=green>Ally Power = </color> HP = {hp} AP = {attack} DPS = {attack}\n\n");
+        _log.Append(CultureInfo.InvariantCulture, $"Total stats <color=green>Ally Power = </color> HP = {hp} AP = {attack} ")
+            .Append(CultureInfo.InvariantCulture, $"DPS = {attack}\n\n");
         return (hp, attack);
     }
 
@@ -80,7 +83,8 @@ public sealed class LogStateSystem : IRunSystem
             hp += building.Get<Tower>().HP;
         }
 
-        _log.Append($"Total stats <color=red>Enemy Power = </color> HP = {hp} AP = {attack} DPS = {attack} \n\n");
+        _log.Append(CultureInfo.InvariantCulture, $"Total stats <color=red>Enemy Power = </color> HP = {hp} AP = {attack} ")
+            .Append(CultureInfo.InvariantCulture, $"DPS = {attack} \n\n");
         return (hp, attack);
     }
 
@@ -99,6 +103,7 @@ public sealed class LogStateSystem : IRunSystem
     }
 
     private void List<T>(string name, T hp, T attack, T power) => _log
-        .Append($"<color=lightblue>{name}</color> HP = {hp} AttackPower = {attack} DPS = {attack} ")
-        .Append($"<color=yellow>Total Power = {power}</color>\n");
+        .Append(CultureInfo.InvariantCulture, $"<color=lightblue>{name}</color> HP = {hp} AttackPower = {attack} ")
+        .Append(CultureInfo.InvariantCulture, $"DPS = {attack} ")
+        .Append(CultureInfo.InvariantCulture, $"<color=yellow>Total Power = {power}</color>\n");
 }

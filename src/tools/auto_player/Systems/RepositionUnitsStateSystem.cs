@@ -12,7 +12,7 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
     private int _currentTileID;
 
     /// <summary>The member of an enumeration that has this number.</summary>
-    public static T GetEnum<T>(int value) where T : struct, Enum => Enum.Parse<T>($"{value}");
+    public static T GetEnum<T>(int value) where T : struct, Enum => Enum.Parse<T>(Invariant($"{value}"));
 
     // Four other ways to hand out the tiles, by target group. The step uses none of them.
     public void RepositionRangeUnits() => Assign(InGroup<LowPriorityTargetTag>(), firstTile: 0, step: 1);
@@ -27,7 +27,7 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
     {
         var byKind = _units.GroupBy(unit => unit.Get<MergeUnit>().TypeID).SelectMany(kind => kind).ToList();
         Assign(byKind, _tiles.Count - 1, step: -1);
-        byKind.ForEach(unit => Log.Info($"Tile ID: {unit.Get<OnTile>().TileID}"));
+        byKind.ForEach(unit => Log.Info(Invariant($"Tile ID: {unit.Get<OnTile>().TileID}")));
 
         foreach (var tile in _tiles)
         {

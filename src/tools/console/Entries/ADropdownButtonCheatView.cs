@@ -17,7 +17,7 @@ public abstract class ADropdownButtonCheatView<T> : AButtonCheatView
     protected override void OnInitialize() => SetupDropdown();
 
     /// <summary>The caption of a value.</summary>
-    protected virtual string Parse(T value) => $"{value}";
+    protected virtual string Parse(T value) => Invariant($"{value}");
 
     protected virtual void DropdownValueChanged(int index) => _selectedValue = index;
 }

@@ -58,7 +58,7 @@ public abstract class AToggleCheatView<T> : ACheatView
     protected override void Subscribe(Button button) => button.Clicked.Add(() => DissableButtonForTime(ToggleMoveTime));
 
     /// <summary>The caption of a value.</summary>
-    protected virtual string Parse(T value) => $"{value}";
+    protected virtual string Parse(T value) => Invariant($"{value}");
 
     protected virtual void DropdownValueChanged(int index)
     {

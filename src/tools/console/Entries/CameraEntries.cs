@@ -13,8 +13,8 @@ public sealed class ChangeCameraCheatView(bool mergeCamera) : ADropdownButtonChe
     protected override string Parse(int value) => (mergeCamera, value) switch
     {
         (true, CameraIds.Merge) or (false, CameraIds.Battle) => "Default",
-        (true, _) => $"Merge {value + 1}",
-        (false, _) => $"Gameplay {value + 1}",
+        (true, _) => Invariant($"Merge {value + 1}"),
+        (false, _) => Invariant($"Gameplay {value + 1}"),
     };
 }
 

@@ -13,7 +13,7 @@ public sealed class ToggleCertainUnitBuyCheatView(CombatUnitStatsConfig stats) :
 /// <summary>Chooses the level of the unit that <see cref="ToggleCertainUnitBuyCheatView"/> grants.</summary>
 public sealed class ToggleCertainLevelBuyCheatView : AToggleCheatView<int>
 {
-    protected override string Parse(int value) => $"Lvl {value + 1}";
+    protected override string Parse(int value) => Invariant($"Lvl {value + 1}");
 
     protected override void Apply() => HoldWhileOn(new CertainLevelBuyOnlyCheat(Selected));
 }

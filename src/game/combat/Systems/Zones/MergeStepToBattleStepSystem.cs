@@ -27,7 +27,7 @@ public sealed class MergeStepToBattleStepSystem : IRunSystem
     private int _nextCameraID;
     private bool _nextCameraIsOrtho;
 
-    private string CameraName => $"Cam {_currentCameraIndex + 1}";
+    private string CameraName => Invariant($"Cam {_currentCameraIndex + 1}");
 
     public void Run()
     {

@@ -41,6 +41,7 @@ public static class BossSkins
     public static string Encode(OrderedDictionary<int, BossSkin> records, char localSeparator, char globalSeparator)
     {
         var end = records.Count > 1 ? $"{globalSeparator}" : "";
-        return string.Concat(records.Values.Select(boss => string.Join(localSeparator, boss.Type, boss.Skin, boss.Level) + end));
+        return string.Concat(records.Values.Select(boss =>
+            Invariant($"{boss.Type}{localSeparator}{boss.Skin}{localSeparator}{boss.Level}{end}")));
     }
 }

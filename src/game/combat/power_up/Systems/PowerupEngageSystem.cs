@@ -103,8 +103,9 @@ public sealed class PowerupEngageSystem : IRunSystem
     /// <summary>The point that this pass's tap aims at, if there is one.</summary>
     private Vector3? Aim()
     {
-        if (!_autoPlayer.IsEmpty && !_autoTaps.IsEmpty)
-            return _autoTaps.Last.Get<AutoPlayerScreenTapSignal>().WorldPos;
+        // While the automatic player plays, a click on its window must not change its round.
+        if (!_autoPlayer.IsEmpty)
+            return _autoTaps.IsEmpty ? null : _autoTaps.Last.Get<AutoPlayerScreenTapSignal>().WorldPos;
 
         if (_taps.IsEmpty)
             return null;

@@ -40,7 +40,7 @@ public sealed class ReinforcementsPanel : AUIEntity
     {
         RocketIconInactive.SetActive(count == 0);
         RocketIconReady.SetActive(count != 0);
-        PowerupCount.Text = $"{count}";
+        PowerupCount.Text = Invariant($"{count}");
         SwitchAnim(count != 0);
     }
 

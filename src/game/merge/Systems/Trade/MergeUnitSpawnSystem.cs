@@ -35,8 +35,8 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         foreach (var grant in _grants)
             SpawnUnit(grant.Get<SpawnUnitSignal>());
 
-        if (!_purchases.IsEmpty && MayBuy && GetEmptyTileID() is { } tile)
-            Buy(tile);
+        if (!_purchases.IsEmpty && MayBuy && FreeTiles() is { Count: > 0 } free)
+            Buy(free);
         if (!_arriving.IsEmpty)
             SaveBoardWithArrivals();
     }
@@ -58,7 +58,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
 
     private void SpawnUnit(SpawnUnitSignal grant)
     {
-        if ((GetEmptyTileID() ?? SellWeakestUnit()) is { } tile)
+        if ((GetEmptyTileID(FreeTiles()) ?? SellWeakestUnit()) is { } tile)
             _world.Send(new PurhaceMergeUnitSignal(grant.UnitID, grant.UnitLevel, tile));
         else
             _world.SendToBarracks(grant.UnitID, grant.UnitLevel);
@@ -68,13 +68,13 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         _world.Send<UpdateMergePanelTag>();
     }
 
-    private void Buy(int tile)
+    private void Buy(List<int> free)
     {
         var (kind, level) = GetBestUnit() ?? Roll();
         if (kind == UnitSpawnChance.NoKind)
             return;
 
-        _world.Send(new PurhaceMergeUnitSignal(kind, level, tile));
+        _world.Send(new PurhaceMergeUnitSignal(kind, level, PickTile(free)));
         _world.AnnounceUnit(kind, level);
         SaveBoughtOnThisLevel(true);
         UpdateUnitsCost();
@@ -99,14 +99,17 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     }
 
     // A unit ordered earlier in this frame is not on the board yet, but its tile is spoken for.
-    private int? GetEmptyTileID()
-    {
-        var free = _unlocked.Select(tile => tile.Get<TileViewRef>().ID)
+    private List<int> FreeTiles() =>
+    [
+        .. _unlocked.Select(tile => tile.Get<TileViewRef>().ID)
             .Except(_units.Select(unit => unit.Get<OnTile>().TileID))
-            .Except(_arriving.Select(order => order.Get<PurhaceMergeUnitSignal>().TileID))
-            .ToList();
-        return free.Count > 0 ? Rng.Logic.Pick(free) : null;
-    }
+            .Except(_arriving.Select(order => order.Get<PurhaceMergeUnitSignal>().TileID)),
+    ];
+
+    private static int? GetEmptyTileID(List<int> free) => free.Count > 0 ? PickTile(free) : null;
+
+    // With one tile left there is nothing to choose, and a draw would shift every draw after it.
+    private static int PickTile(List<int> free) => free.Count == 1 ? free[0] : Rng.Logic.Pick(free);
 
     /// <returns>The tile that has come free.</returns>
     private int? SellWeakestUnit()

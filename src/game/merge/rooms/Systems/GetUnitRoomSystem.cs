@@ -142,7 +142,7 @@ public sealed class GetUnitRoomSystem : IRunSystem
         {
             [AnalyticsFacade.DefaultEventCodes.AdPropertyCodes.Placement] = "get_unit",
             ["unit_type"] = _stats.GetUnitName(_type),
-            ["unit_level"] = $"{_level}",
+            ["unit_level"] = Invariant($"{_level}"),
         });
         Toggle(false);
     }

@@ -47,7 +47,7 @@ public class LootboxBlock : Script
 
     public void SwitchView(bool value) => Object.SetActive(value);
 
-    public void SetLootboxAmount(int amount) => LootboxAmount.Text = amount < 2 ? "" : $"x{amount}";
+    public void SetLootboxAmount(int amount) => LootboxAmount.Text = amount < 2 ? "" : Invariant($"x{amount}");
 
     public void PlayOnClosePatricle()
     {

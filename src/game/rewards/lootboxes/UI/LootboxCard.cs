@@ -50,7 +50,7 @@ public sealed class LootboxCard : Script, IPointerDownListener
 
     public void SwitchCoinBlock(bool value) => CoinsBlock.SetActive(value);
 
-    public void SetAmount(int amount) => CoinsAmount.Text = $"{amount}";
+    public void SetAmount(int amount) => CoinsAmount.Text = Invariant($"{amount}");
 
     public void SetUnitImage(Sprite? sprite) => UnitImage.Sprite = sprite;
 

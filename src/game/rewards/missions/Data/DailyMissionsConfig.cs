@@ -45,7 +45,7 @@ public sealed record DailyMissionsConfig
         var settings = template.AdditionalSettingsConfig;
         var level = Band(settings.LevelDelta);
         var required = settings.Goals.WholeValue(level);
-        var text = template.Description.Replace(GoalPlaceholder, $"{required}");
+        var text = template.Description.Replace(GoalPlaceholder, Invariant($"{required}"));
         var unitType = DailyMission.AnyUnit;
         if (template.Type == MissionType.KillUnit)
         {

@@ -34,7 +34,7 @@ public sealed class DailyMissionUIView : Script
     {
         (_panel, Id, Reward, _completedColor) = (panel, mission.ID, mission.Reward, completedColor);
         (_current, _countsTo, _required) = (mission.Current, mission.Current, mission.Required);
-        (Description.Text, RewardText.Text) = (mission.Description, $"{Reward}");
+        (Description.Text, RewardText.Text) = (mission.Description, Invariant($"{Reward}"));
         _initialColor ??= Description.Color;
         Description.Color = ProgressText.Color = mission.Completed ? completedColor : _initialColor.Value;
         UpdateProgress();
@@ -44,7 +44,7 @@ public sealed class DailyMissionUIView : Script
 
     public void UpdateProgress()
     {
-        ProgressText.Text = $"{_current}/{_required}";
+        ProgressText.Text = Invariant($"{_current}/{_required}");
         ProgressFill.FillAmount = _required > 0 ? (float)_current / _required : 1;
         ProgressText.Calm();
         ProgressText.Transform.PunchScale(0.1f, 0.1f);

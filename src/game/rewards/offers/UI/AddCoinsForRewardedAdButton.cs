@@ -24,7 +24,7 @@ public sealed class AddCoinsForRewardedAdButton : RewardedOfferButton
     {
         SwitchButtonState(true);
         _offer = CoinsConfig.Offer(ProgressionInfo.CurrentLevel, Prefs.GetInt(PrefKeys.LevelFailCount));
-        ButtonText.Text = $"Get\n{_offer}";
+        ButtonText.Text = Invariant($"Get\n{_offer}");
     }
 
     public void SwitchButtonState(bool state)

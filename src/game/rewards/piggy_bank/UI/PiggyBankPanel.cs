@@ -56,9 +56,9 @@ public sealed class PiggyBankPanel : AUIEntity
         UpdateText(current);
     }
 
-    public void UpdateText(int value) => RewardAmount.Text = $"{value}/{MaxAmount}";
+    public void UpdateText(int value) => RewardAmount.Text = Invariant($"{value}/{MaxAmount}");
 
-    public void SetPrice(float price) => Price.Text = $"break it\n<size=50%>${price}</size>";
+    public void SetPrice(float price) => Price.Text = Invariant($"break it\n<size=50%>${price}</size>");
 
     public void OnShow()
     {

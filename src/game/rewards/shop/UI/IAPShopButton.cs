@@ -24,7 +24,7 @@ public sealed class IAPShopButton : Script
     }
 
     public void UpdateButtonInfo(string name, string info, float price) =>
-        (IapName.Text, IapInfo.Text, IapPrice.Text) = (name, info, $"${price}");
+        (IapName.Text, IapInfo.Text, IapPrice.Text) = (name, info, Invariant($"${price}"));
 
     public void OnPurchaseComplete(Product product)
     {
