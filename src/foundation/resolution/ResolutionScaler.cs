@@ -19,8 +19,8 @@ public sealed class ResolutionScaler(AResolutionFactorProvider factorProvider, b
         Current.Texture?.Release();
         var factor = Current.Factor = GetResolutionFactor();
         var texture = Current.Texture = new RenderTexture((int)(factor * Screen.Width), (int)(factor * Screen.Height));
-        Log.Info($"Modules.ResolutionScalerRT: Created rt with scalefactor: {factor}. "
-            + $"Resolution: {texture.Width}:{texture.Height}");
+        Log.Info(Invariant($"Modules.ResolutionScalerRT: Created rt with scalefactor: {factor}. ")
+            + Invariant($"Resolution: {texture.Width}:{texture.Height}"));
     }
 
     protected override void OnCreated()
