@@ -70,8 +70,8 @@ internal sealed class Simulation
 
     private static World CreateWorld()
     {
-        // The regular mode solves contacts in the order of a table keyed by the solver's own numbering, which it shares
-        // among all worlds of the process; this one sorts them by the order in which they were made.
+        // The regular mode solves contacts in an order that follows hashes of the solver's numbering, which goes on from
+        // world to world and is hashed anew in every process. This one sorts them into the order in which they were made.
         var world = new World
         {
             Gravity = -Axis.Up * Gravity,
