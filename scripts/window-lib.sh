@@ -36,12 +36,14 @@ wait_for_line() { wait_for "the line '$1'" grep -q -- "$1" "$scratch/log"; }
 # built PROJECT NAME: the path of a project's executable.
 built() { echo "$PWD"/artifacts/bin/"$1"/release/"$2"; }
 
+# install_tools [PACKAGE...]: installs those of Debian's packages that are missing, by default the display and the pointer.
 install_tools() {
-  command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return
+  (($#)) || set -- xvfb xdotool
+  dpkg -s "$@" >/dev/null 2>&1 && return
   local as_root=(env DEBIAN_FRONTEND=noninteractive)
   ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
   "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" apt-get install -qq -y xvfb xdotool >/dev/null
+  "${as_root[@]}" apt-get install -qq -y "$@" >/dev/null
 }
 
 # start_display [SIZE]: with no window manager and no sound device, and by default with room for the whole logical screen.

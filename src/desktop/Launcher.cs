@@ -37,6 +37,7 @@ public static class Launcher
             DataFolder = request.DataFolder,
             Seed = request.Seed,
             StartsAfresh = autoplays,
+            Time = request.Headless ? new SteppedCalendar(TimeProvider.System.GetUtcNow()) : TimeProvider.System,
             LogReader = log.Print,
             LinkOpener = window == null ? null : GameWindow.OpenInBrowser,
         };

@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using SolveMode = Jitter2.SolveMode;
 using World = Jitter2.World;
 
 namespace Zephrin.Engine.Physics;
@@ -69,7 +70,15 @@ internal sealed class Simulation
 
     private static World CreateWorld()
     {
-        var world = new World { Gravity = -Axis.Up * Gravity, SolverIterations = (6, 2), EnableAuxiliaryContactPoints = false };
+        // The regular mode solves contacts in an order that follows hashes of the solver's numbering, which goes on from
+        // world to world and is hashed anew in every process. This one sorts them into the order in which they were made.
+        var world = new World
+        {
+            Gravity = -Axis.Up * Gravity,
+            SolverIterations = (6, 2),
+            EnableAuxiliaryContactPoints = false,
+            SolveMode = SolveMode.Deterministic,
+        };
         world.DynamicTree.Filter = (a, b) => Collide(((RigidBodyShape)a).RigidBody.Tag, ((RigidBodyShape)b).RigidBody.Tag);
 
         // Its memory is not the collector's to free.

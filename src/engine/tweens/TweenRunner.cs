@@ -9,6 +9,8 @@ internal sealed class TweenRunner
 
     public int Count => _tweens.Count;
 
+    public IReadOnlyList<Tween> Running => _tweens;
+
     public void Reserve(int count) => _tweens.EnsureCapacity(count);
 
     public void Add(Tween tween) => _tweens.Add(tween);

@@ -39,7 +39,7 @@ public static class Growth
 
             // Each lootbox that the player has earned is an entity, and rightly stays.
             var entities = game.World.Count - game.Lootboxes.Free;
-            seen.Add(new Census(entities, Stage.Objects.Count(), TweenRunner.Current.Count, Mixer.Current.Voices.Count,
+            seen.Add(new Census(entities, Stage.Objects.Count(), LingeringTweens(), Mixer.Current.Voices.Count,
                 GC.GetTotalMemory(forceFullCollection: true) / 1024));
             game.FightBattle();
         }
@@ -47,6 +47,15 @@ public static class Growth
         GoBackTo(game, firstLevel);
         return new Census(seen.Min(at => at.Entities), seen.Min(at => at.Objects), seen.Min(at => at.Tweens),
             seen.Min(at => at.Voices), seen.Min(at => at.HeapKilobytes));
+    }
+
+    // A control that has something to offer wobbles until it is pressed, also while it is out of sight, and how many have
+    // something depends on how the battles went. A second loop on one object would have been left behind.
+    private static int LingeringTweens()
+    {
+        var tweens = TweenRunner.Current.Running;
+        return tweens.Count - tweens.Where(tween => tween.IsEndless && tween.Target is not null)
+            .Select(tween => tween.Target).Distinct().Count();
     }
 
     // As the console does it.
