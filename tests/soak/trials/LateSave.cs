@@ -32,7 +32,7 @@ internal sealed record LateSave(
         File.Copy(prefs, AtomicFile.BackupOf(prefs), overwrite: true);
         var files = Directory.GetFiles(game.DataFolder).ToImmutableSortedDictionary(
             path => Path.GetFileName(path), File.ReadAllBytes, StringComparer.Ordinal);
-        return new LateSave(PrefsFile.Load(prefs), files, game.Calendar.Now);
+        return new LateSave(PrefsFile.Load(prefs).Values, files, game.Calendar.Now);
     }
 
     /// <summary>Whether it has a key or a file of that name, with more in it than an empty list.</summary>
