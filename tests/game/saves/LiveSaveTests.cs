@@ -1,10 +1,13 @@
 using System.Text.Json;
+using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Saves;
 
 public sealed class LiveSaveTests
 {
+    private const string Warning = "Save Warning";
+
     [Fact]
     public void Whoever_reads_the_save_during_play_always_finds_it_whole()
     {
@@ -38,6 +41,31 @@ public sealed class LiveSaveTests
         reader.Join();
         Assert.Equal((0, 0), (missing, partial));
         Assert.True(states.Count >= 10, $"{looks} looks saw only {states.Count} states");
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_told_in_the_window_until_it_succeeds()
+    {
+        using var game = TestGame.AtLevel(3, coins: 5000);
+        game.ExpectsErrors = true;
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.new"));
+
+        game.BuyUnit();
+        for (var attempt = 0; attempt < 3 && !game.IsShown(Warning); attempt++)
+        {
+            Assert.False(game.IsShown(Warning));
+            DataFolder.Exists("prefs.json");
+            game.Step();
+        }
+
+        Assert.True(game.IsShown(Warning));
+        Assert.Equal("Your progress cannot be saved", game.TextOf(Warning));
+        Assert.Contains("prefs.json", Assert.Single(game.TakeErrors()));
+
+        obstacle.Delete();
+        DataFolder.Exists("prefs.json");
+        game.Step();
+        Assert.False(game.IsShown(Warning));
     }
 
     private static string? Read(string file)
