@@ -14,8 +14,9 @@ internal sealed class SaveWarning : Script
 
     public static SceneObject Build()
     {
-        var line = Plate(Art(Icon.Warning, 64), Text(Caption, TextSize.Body))
-            .Named("Save Warning").Pinned(Anchor.Top, y: -Space.TopBar - Space.Gap).Hidden();
+        // Small enough to keep clear of the level strip above it and of a popup's title below it.
+        var line = Plate(Art(Icon.Warning, 52), Text(Caption, TextSize.Small))
+            .Named("Save Warning").Pinned(Anchor.Top, y: -Space.TopBar).Hidden();
         var root = Layer("Save Warning Layer", line);
         root.Add(new SaveWarning { _line = line });
         return root;
