@@ -86,7 +86,7 @@ internal sealed class Store : IDisposable
     {
         var path = Path.Combine(folder, LockName);
         if (PlainFiles.IsInTheWay(path))
-            Log.Warning($"The lock of {folder} is not a plain file, kept as {Path.GetFileName(PlainFiles.SetAside(path))}.");
+            Log.Warning($"{path} is not a plain file, and is kept as {Path.GetFileName(PlainFiles.SetAside(path))}.");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
