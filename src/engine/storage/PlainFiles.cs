@@ -75,7 +75,8 @@ internal static class PlainFiles
         if (OperatingSystem.IsWindows())
             return;
 
-        var handle = open(folder, 0);
+        if (Opened(folder) is not { } handle)
+            return;
         if (handle < 0)
             throw new IOException($"Cannot open the folder {folder}: error {Marshal.GetLastPInvokeError()}.");
         var synced = fsync(handle) == 0;
@@ -83,6 +84,19 @@ internal static class PlainFiles
         _ = close(handle);
         if (!synced)
             throw new IOException($"Cannot sync the folder {folder}: error {error}.");
+    }
+
+    // A system without the C library's calls cannot sync a folder, and keeps its renames as it will.
+    private static int? Opened(string folder)
+    {
+        try
+        {
+            return open(folder, 0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     private static bool HardLink(string path, string link)
