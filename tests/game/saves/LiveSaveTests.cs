@@ -20,13 +20,13 @@ public sealed class LiveSaveTests
         {
             while (Volatile.Read(ref playing))
             {
-                looks++;
                 if (Read(file) is not { } text)
                     missing++;
                 else if (IsWhole(text))
                     states.Add(text);
                 else
                     partial++;
+                Interlocked.Increment(ref looks);
             }
         });
         reader.Start();
@@ -34,13 +34,23 @@ public sealed class LiveSaveTests
         for (var round = 0; round < 2; round++)
         {
             game.BuyUnit();
+            SeenOnceMore();
             game.PlayRound();
+            SeenOnceMore();
         }
 
         Volatile.Write(ref playing, false);
         reader.Join();
         Assert.Equal((0, 0), (missing, partial));
-        Assert.True(states.Count >= 10, $"{looks} looks saw only {states.Count} states");
+        Assert.True(states.Count >= 4, $"{looks} looks saw only {states.Count} states");
+
+        // Has every write land, and the reader look at the result: so it has seen each of the player's steps.
+        void SeenOnceMore()
+        {
+            DataFolder.Exists("prefs.json");
+            var before = Volatile.Read(ref looks);
+            SpinWait.SpinUntil(() => Volatile.Read(ref looks) >= before + 2);
+        }
     }
 
     [Fact]
