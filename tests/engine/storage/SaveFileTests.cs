@@ -173,17 +173,19 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_save_that_keeps_failing_is_told_and_tried_again_until_it_succeeds()
     {
+        Save(8);
+        Assert.True(DataFolder.Exists(PrefsFile.Name));
+        Assert.False(Prefs.KeepsFailingToSave);
         _app.ExpectsErrors = true;
         var obstacle = Directory.CreateDirectory(Fresh);
         Save(9);
-        for (var attempt = 1; attempt < BackgroundWriter.FailuresThatPersist; attempt++)
-        {
-            Assert.False(Prefs.KeepsFailingToSave);
+
+        // The writer's own thread may make some of the attempts.
+        for (var attempt = 0; attempt < BackgroundWriter.FailuresThatPersist && !Prefs.KeepsFailingToSave; attempt++)
             DataFolder.Exists(PrefsFile.Name);
-        }
 
         Assert.True(Prefs.KeepsFailingToSave);
-        Assert.False(File.Exists(SaveFile));
+        Assert.Equal(8, Stored(SaveFile, "coins"));
         Assert.Contains(PrefsFile.Name, Assert.Single(_app.TakeErrors()));
 
         obstacle.Delete();

@@ -57,13 +57,13 @@ public sealed class LiveSaveTests
     public void A_save_that_keeps_failing_is_told_in_the_window_until_it_succeeds()
     {
         using var game = TestGame.AtLevel(3, coins: 5000);
+        Assert.False(game.IsShown(Warning));
         game.ExpectsErrors = true;
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.new"));
 
         game.BuyUnit();
         for (var attempt = 0; attempt < 3 && !game.IsShown(Warning); attempt++)
         {
-            Assert.False(game.IsShown(Warning));
             DataFolder.Exists("prefs.json");
             game.Step();
         }
