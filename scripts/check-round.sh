@@ -18,8 +18,13 @@ at() {
   "$2" "${place[@]}"
 }
 
-saved() { sed -n "s/^ *\"$1\": \(.*[^,]\),\?\$/\1/p" "$scratch/data/prefs.json" 2>/dev/null || true; }
-is() { [ "$(saved "$1")" = "$2" ]; }
+# whole: reads the save into $save, if there is a whole one. The game replaces the file as it plays, and a reader may be the
+# first to look, or find a file that was cut short: it must look again, and never take what it found for what was saved.
+whole() { save=$(cat "$scratch/data/prefs.json" 2>/dev/null) && [[ $save == *'}' ]]; }
+
+# saved KEY: its value in the save that was read last, or nothing.
+saved() { sed -n "s/^ *\"$1\": \(.*[^,]\),\?\$/\1/p" <<<"$save"; }
+is() { whole && [ "$(saved "$1")" = "$2" ]; }
 
 # repeat NAME click|drag CONDITION...: a press that comes too early is lost, so it is made again until it shows in the save.
 repeat() {
@@ -47,12 +52,14 @@ repeat first_merge drag is board_unit_levels "$(rehearsed after_first_merge)"
 repeat second_merge drag is board_unit_levels "$(rehearsed after_second_merge)"
 pass "two drags merge three units into one"
 
+# The game saves the won level and the reward in one write, so both are read from the save that showed the level.
 repeat attack click is qv_current_level 1
-is c_wallet_0 0 || is c_wallet_0 "" || fail "the reward was paid before it was taken"
+coins=$(saved c_wallet_0)
+((${coins:-0} == 0)) || fail "the reward was paid before it was taken"
 pass "the attack wins the round"
 
 reward=$(saved c_wallet_1)
-((reward > 0)) || fail "the round earned nothing"
+((${reward:-0} > 0)) || fail "the round earned nothing"
 repeat no_thanks click is c_wallet_0 "$reward"
 pass "the reward of $reward coins is paid"
 
@@ -60,5 +67,6 @@ repeat next_level click is ba_t_lp_last_tracker_level 2
 pass "the map leads to the second level"
 
 stop_game close
-is c_wallet_0 "$reward" && is qv_current_level 1 || fail "the save did not keep the round"
+wait_for "a whole save" whole
+[ "$(saved c_wallet_0)" = "$reward" ] && [ "$(saved qv_current_level)" = 1 ] || fail "the save did not keep the round"
 ! grep -q '^Error: ' "$scratch/log" || fail "the game logged an error"

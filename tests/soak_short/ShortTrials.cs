@@ -20,6 +20,8 @@ public sealed class ShortTrials
             "qv_current_level negative",
             "qv_zp_boughtMonstersAmount lowest",
             "qv_zp_lootbox_time_left huge",
+            "c_wallet_0 text in the file",
+            "prefs.json with a byte-order mark",
             "prefs.json truncated",
         ];
 

@@ -22,6 +22,7 @@ public sealed partial class ContentLoader(ContentFolder folder)
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
+            new FiniteConverter(),
             new NumbersConverter<Vector2>(2, n => new Vector2(n[0], n[1])),
             new NumbersConverter<Vector3>(3, n => new Vector3(n[0], n[1], n[2])),
             new NumbersConverter<Rect>(4, n => new Rect(n[0], n[1], n[2], n[3])),

@@ -11,6 +11,21 @@ internal abstract class ReadingConverter<T> : JsonConverter<T>
         throw new NotSupportedException();
 }
 
+/// <summary>Reads a number that fits a float without becoming an infinity, as <c>1e39</c> would.</summary>
+internal sealed class FiniteConverter : ReadingConverter<float>
+{
+    public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => ReadFinite(ref reader);
+
+    public static float ReadFinite(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.Number)
+            throw new JsonException("the value is of the wrong kind");
+        return reader.GetSingle() is var number && float.IsFinite(number)
+            ? number
+            : throw new JsonException("the number must be finite and fit a float");
+    }
+}
+
 /// <summary>Reads a value that is written as a fixed count of numbers: <c>[0, 1.5, 3]</c>.</summary>
 internal sealed class NumbersConverter<T>(int count, Func<float[], T> make) : ReadingConverter<T>
 {
@@ -20,7 +35,7 @@ internal sealed class NumbersConverter<T>(int count, Func<float[], T> make) : Re
         if (reader.TokenType == JsonTokenType.StartArray)
         {
             while (reader.Read() && reader.TokenType == JsonTokenType.Number)
-                numbers.Add(reader.GetSingle());
+                numbers.Add(FiniteConverter.ReadFinite(ref reader));
         }
 
         return reader.TokenType == JsonTokenType.EndArray && numbers.Count == count

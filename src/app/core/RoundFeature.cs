@@ -30,6 +30,7 @@ internal sealed class RoundFeature(ContentLoader content) : GameFeature
         scene.AddScreen(Screens.Wallet, WalletScreen.Build);
         scene.AddOverlay(Curtain.Build(out var curtain), DrawOrder.Curtain);
         scene.AddOverlay(LoadingOverlays.Build(curtain), DrawOrder.LoadingOverlay);
+        scene.AddOverlay(SaveWarning.Build(), DrawOrder.SaveWarning);
     }
 
     private static void Check(RouletteConfig wheel, ContentRules rules)

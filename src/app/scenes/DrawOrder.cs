@@ -12,6 +12,7 @@ public static class DrawOrder
     public const int FlyingCoins = 600;
     public const int Curtain = 700;
     public const int LoadingOverlay = 800;
+    public const int SaveWarning = 850;
     public const int Console = 900;
 
     // Leaves room for a screen to raise a part of itself.

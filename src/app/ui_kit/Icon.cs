@@ -72,6 +72,10 @@ public static class Icon
     public static readonly Sprite Flag = Paint(s => s
         .Piece("M24 14C44 2 62 28 90 14V58C62 72 44 46 24 58z", White).Bar("M20 10V92", Wood, 9).Piece(Disc(20, 10, 7), Gold));
 
+    public static readonly Sprite Warning = Paint(s => s
+        .Piece("M44 11Q50 2 56 11L94 80Q98 90 88 90H12Q2 90 6 80z", Gold)
+        .Line("M50 34V60", Navy, 12).Mark(Disc(50, 75, 7), Navy));
+
     public static readonly Sprite Skull = Paint(s => s
         .Piece("M50 6C100 6 102 64 76 72V85Q76 93 68 93H32Q24 93 24 85V72C-2 64 0 6 50 6z", White)
         .Mark(Disc(32, 48, 12) + Disc(68, 48, 12) + "M50 59L57 71H43z", Navy).Line("M41 82V93M59 82V93", Navy));

@@ -1,15 +1,21 @@
+using System.Collections.Concurrent;
+
 namespace Zephrin.Engine.Storage;
 
 /// <summary>Writes files on a thread of its own. Writes to one file merge while they wait, so they never pile up.</summary>
 internal sealed class BackgroundWriter : IDisposable
 {
+    /// <summary>Failures in a row after which a file counts as one that cannot be written, not one that had bad luck.</summary>
+    public const int FailuresThatPersist = 3;
+
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(1);
 
     private readonly Lock _queueLock = new();
     private readonly Lock _diskLock = new();
     private readonly Dictionary<string, PendingWrite> _queue = [];
-    private readonly HashSet<string> _failing = [];
+    private readonly ConcurrentDictionary<string, int> _failures = [];
+    private readonly HashSet<string> _backupsFailing = [];
     private readonly AutoResetEvent _work = new(false);
     private readonly ManualResetEvent _closed = new(false);
     private readonly Thread _thread;
@@ -45,9 +51,12 @@ internal sealed class BackgroundWriter : IDisposable
 
             foreach (var (path, write) in batch)
                 Try(path, write);
-            return _failing.Count == 0;
+            return _failures.IsEmpty;
         }
     }
+
+    /// <summary>Whether the last few writes of the file all failed. Any thread may ask.</summary>
+    public bool KeepsFailing(string path) => _failures.GetValueOrDefault(path) >= FailuresThatPersist;
 
     public void Dispose()
     {
@@ -67,18 +76,26 @@ internal sealed class BackgroundWriter : IDisposable
 
     private void Try(string path, PendingWrite write)
     {
+        Exception? backupError = null;
         try
         {
-            write.Perform(path);
-            _failing.Remove(path);
+            write.Perform(path, error => backupError = error, aside => Log.Warning(
+                $"A link or a folder stood where {path} belongs. It is kept as {Path.GetFileName(aside)}."));
+            _failures.TryRemove(path, out _);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (_failing.Add(path))
+            if (_failures.AddOrUpdate(path, 1, (_, count) => count + 1) == 1)
                 Log.Error($"Cannot write {path}: {error.Message}");
             lock (_queueLock)
                 _queue[path] = _queue.TryGetValue(path, out var later) ? write.Then(later) : write;
             _work.Set();
+            return;
         }
+
+        if (backupError is null)
+            _backupsFailing.Remove(path);
+        else if (_backupsFailing.Add(path))
+            Log.Warning($"Cannot keep a backup of {path}, which is written all the same: {backupError.Message}");
     }
 }

@@ -27,17 +27,26 @@ internal sealed record PendingWrite
         return this with { MaxBytes = later.MaxBytes };
     }
 
-    public void Perform(string path)
+    /// <param name="backupFailed">Told why no backup could be kept, when this write keeps one and the rest went well.</param>
+    /// <param name="setAside">Told the new name of a link or a folder that stood in the file's way.</param>
+    public void Perform(string path, Action<Exception> backupFailed, Action<string> setAside)
     {
         if (Content is not null)
-            AtomicFile.Replace(path, Content(), KeepsBackup);
+            AtomicFile.Replace(path, Content(), KeepsBackup, backupFailed);
         if (Appended.Length == 0)
             return;
 
         var bytes = Encoding.UTF8.GetBytes(Appended.ToString());
-        if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > MaxBytes)
-            file.MoveTo(path + ".old", overwrite: true);
-        File.AppendAllBytes(path, bytes);
+        if (PlainFiles.IsPlain(path) && new FileInfo(path).Length + bytes.Length > MaxBytes)
+        {
+            var old = path + ".old";
+            if (PlainFiles.IsInTheWay(old))
+                setAside(PlainFiles.SetAside(old));
+            File.Move(path, old, overwrite: true);
+        }
+
+        if (PlainFiles.Append(path, bytes) is { } aside)
+            setAside(aside);
     }
 
     // A disk that is slower than the game must not turn a bounded file into an unbounded queue.

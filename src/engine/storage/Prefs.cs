@@ -19,6 +19,9 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Current.Values = [];
 
+    /// <summary>Whether the last few attempts to save the values all failed, so that progress is being lost.</summary>
+    public static bool KeepsFailingToSave => Store.Current.Writer.KeepsFailing(Store.Current.PathOf(PrefsFile.Name));
+
     /// <summary>Has every value saved as it stands at this frame's end. Pausing and quitting do so unasked.</summary>
     public static void Flush() => Store.Current.Flush();
 

@@ -13,9 +13,25 @@ internal static class PrefsFile
     private const string Floats = "floats";
     private const string Strings = "strings";
 
-    /// <summary>Reads the file or else its backup. One that cannot be read is set aside, so that no write destroys it.</summary>
-    public static ImmutableDictionary<string, object> Load(string path) =>
-        TryLoad(path) ?? TryLoad(AtomicFile.BackupOf(path)) ?? [];
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
+    /// <summary>
+    /// Reads the file, or else its backup, after finishing a write that a crash cut short. A file that is not JSON of the
+    /// right shape is set aside, so that no write destroys it; a value of the wrong type costs that value alone.
+    /// </summary>
+    public static Loaded Load(string path)
+    {
+        foreach (var name in (string[])[path, AtomicFile.FreshOf(path), AtomicFile.BackupOf(path)])
+        {
+            if (PlainFiles.IsInTheWay(name))
+                Log.Warning($"{name} is not a plain file, and is kept as {FileName(PlainFiles.SetAside(name))}.");
+        }
+
+        Recover(path);
+        if (TryLoad(path) is { } loaded)
+            return loaded;
+        return TryLoad(AtomicFile.BackupOf(path)) is { } backup ? backup with { IsRepaired = true } : new Loaded([], false);
+    }
 
     public static byte[] Encode(ImmutableDictionary<string, object> values)
     {
@@ -48,42 +64,101 @@ internal static class PrefsFile
         json.WriteEndObject();
     }
 
-    private static ImmutableDictionary<string, object>? TryLoad(string path)
+    /// <summary>A content whose reading is finished before this one was left behind by a crash, and is kept.</summary>
+    private static void Recover(string path)
     {
-        if (!File.Exists(path))
-            return null;
+        var fresh = AtomicFile.FreshOf(path);
+        if (!PlainFiles.IsPlain(fresh))
+            return;
 
+        var isNewer = !PlainFiles.IsPlain(path) || File.GetLastWriteTimeUtc(fresh) >= File.GetLastWriteTimeUtc(path);
+        if (!isNewer || !IsWhole(File.ReadAllBytes(fresh)))
+        {
+            File.Delete(fresh);
+            return;
+        }
+
+        foreach (var step in AtomicFile.Finish(path, keepBackup: true))
+            step();
+        Log.Info($"{path} holds the state that was written just before the game ended.");
+    }
+
+    private static bool IsWhole(byte[] bytes)
+    {
         try
         {
-            return Decode(File.ReadAllBytes(path));
+            List<string> dropped = [];
+            Decode(bytes, dropped);
+            return dropped.Count == 0;
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException
-                                          or KeyNotFoundException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsDamage(error))
         {
-            var aside = Enumerable.Range(1, int.MaxValue)
-                .Select(n => Invariant($"{path}.damaged-{n}"))
-                .First(name => !Path.Exists(name));
+            return false;
+        }
+    }
+
+    private static Loaded? TryLoad(string path)
+    {
+        if (!PlainFiles.IsPlain(path))
+            return null;
+
+        List<string> dropped = [];
+        try
+        {
+            var values = Decode(File.ReadAllBytes(path), dropped);
+            if (dropped.Count == 0)
+                return new Loaded(values, IsRepaired: false);
+
+            var aside = PlainFiles.FreeName(path, "damaged");
+            File.Copy(path, aside);
+            foreach (var key in dropped)
+                Log.Warning($"\"{key}\" in {path} is not of its section's type, so it is dropped; see {FileName(aside)}.");
+            return new Loaded(values, IsRepaired: true);
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            var aside = PlainFiles.FreeName(path, "damaged");
             File.Move(path, aside);
-            Log.Warning($"Cannot read {path}, which is kept as {Path.GetFileName(aside)}: {error.Message}");
+            Log.Warning($"Cannot read {path}, which is kept as {FileName(aside)}: {error.Message}");
             return null;
         }
     }
 
-    private static ImmutableDictionary<string, object> Decode(byte[] bytes)
+    private static string FileName(string path) => Path.GetFileName(path);
+
+    private static bool IsDamage(Exception error) => error is JsonException or FormatException or InvalidOperationException
+        or KeyNotFoundException or IOException or UnauthorizedAccessException;
+
+    private static ImmutableDictionary<string, object> Decode(byte[] bytes, List<string> dropped)
     {
-        using var json = JsonDocument.Parse(bytes);
+        // Editors are free to mark a file as UTF-8.
+        using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
         var values = ImmutableDictionary.CreateBuilder<string, object>();
         ReadSection(Integers, value => value.GetInt32());
-        ReadSection(Floats, value => float.Parse(Text(value), CultureInfo.InvariantCulture));
+        ReadSection(Floats, value => value.ValueKind == JsonValueKind.Number
+            ? value.GetSingle()
+            : float.Parse(Text(value), CultureInfo.InvariantCulture));
         ReadSection(Strings, Text);
         return values.ToImmutable();
 
         void ReadSection(string section, Func<JsonElement, object> read)
         {
             foreach (var entry in json.RootElement.GetProperty(section).EnumerateObject())
-                values[entry.Name] = read(entry.Value);
+            {
+                try
+                {
+                    values[entry.Name] = read(entry.Value);
+                }
+                catch (Exception error) when (error is FormatException or InvalidOperationException)
+                {
+                    dropped.Add(entry.Name);
+                }
+            }
         }
     }
 
     private static string Text(JsonElement value) => value.GetString() ?? throw new FormatException("A value is null.");
 }
+
+/// <summary>The values of a preferences file, and whether it was mended to give them, and so must be written anew.</summary>
+internal readonly record struct Loaded(ImmutableDictionary<string, object> Values, bool IsRepaired);

@@ -14,6 +14,7 @@ internal sealed class Store : IDisposable
     /// <exception cref="StartupException">The folder cannot be written, or another instance holds it.</exception>
     public Store(string folder, bool startsAfresh = false)
     {
+        Loaded loaded;
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
@@ -21,7 +22,8 @@ internal sealed class Store : IDisposable
             _lock = TakeLock(Folder);
             if (startsAfresh)
                 Array.ForEach([.. Directory.GetFiles(Folder).Where(file => Path.GetFileName(file) != LockName)], File.Delete);
-            Values = _committed = PrefsFile.Load(PathOf(PrefsFile.Name));
+            loaded = PrefsFile.Load(PathOf(PrefsFile.Name));
+            Values = _committed = loaded.Values;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -30,6 +32,8 @@ internal sealed class Store : IDisposable
         }
 
         Writer = new BackgroundWriter();
+        if (loaded.IsRepaired)
+            QueueWrite(_committed, keepsBackup: false);
     }
 
     public static Store Current => Host.Current.Store;
@@ -55,7 +59,7 @@ internal sealed class Store : IDisposable
     public void Commit()
     {
         if (_flushed && Values != _committed)
-            QueueWrite(_committed = Values);
+            QueueWrite(_committed = Values, keepsBackup: true);
         _flushed = false;
     }
 
@@ -73,15 +77,19 @@ internal sealed class Store : IDisposable
         _lock.Dispose();
     }
 
-    private void QueueWrite(ImmutableDictionary<string, object> values) =>
-        Writer.Queue(PathOf(PrefsFile.Name), new PendingWrite { Content = () => PrefsFile.Encode(values), KeepsBackup = true });
+    // A mended file is not worth a backup: what it lacks, the backup or the file set aside still has.
+    private void QueueWrite(ImmutableDictionary<string, object> values, bool keepsBackup) => Writer.Queue(
+        PathOf(PrefsFile.Name), new PendingWrite { Content = () => PrefsFile.Encode(values), KeepsBackup = keepsBackup });
 
     // The system releases the lock when the process ends, however it ends, so a crash never leaves the folder closed.
     private static FileStream TakeLock(string folder)
     {
+        var path = Path.Combine(folder, LockName);
+        if (PlainFiles.IsInTheWay(path))
+            Log.Warning($"{path} is not a plain file, and is kept as {Path.GetFileName(PlainFiles.SetAside(path))}.");
         try
         {
-            return new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {

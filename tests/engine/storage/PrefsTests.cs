@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Zephrin.Engine.Storage;
 
 namespace Zephrin.Engine.Tests.Storage;
@@ -6,8 +5,6 @@ namespace Zephrin.Engine.Tests.Storage;
 public sealed class PrefsTests : IDisposable
 {
     private readonly TestHost _app = new();
-
-    private string SaveFile => Path.Combine(_app.DataFolder, "prefs.json");
 
     public void Dispose() => _app.Dispose();
 
@@ -57,65 +54,6 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(7, Prefs.GetInt("coins"));
     }
 
-    [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    [InlineData(3, 3)]
-    public void An_interrupted_write_leaves_the_old_or_the_new_state(int stepsDone, int coins)
-    {
-        SaveAndRestart(1);
-        SaveAndRestart(2);
-        _app.Host.Kill();
-        var content = PrefsFile.Encode(ImmutableDictionary<string, object>.Empty.Add("coins", 3));
-        File.WriteAllBytes(SaveFile + ".new", content[..10]);
-        var steps = AtomicFile.Steps(SaveFile, content, keepBackup: true).ToList();
-        Assert.Equal(3, steps.Count);
-
-        steps[..stepsDone].ForEach(step => step());
-        _app.Boot();
-
-        Assert.Equal(coins, Prefs.GetInt("coins"));
-        SaveAndRestart(4);
-        Assert.Equal(4, Prefs.GetInt("coins"));
-    }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"integers\": {\"coins\": 2")]
-    [InlineData("[]")]
-    [InlineData("{}")]
-    [InlineData("{\"integers\": {\"coins\": 1e99}, \"floats\": {}, \"strings\": {}}")]
-    public void A_damaged_file_is_set_aside_and_the_backup_is_used(string damaged)
-    {
-        SaveAndRestart(1);
-        SaveAndRestart(2);
-
-        foreach (var aside in new[] { ".damaged-1", ".damaged-2" })
-        {
-            File.WriteAllText(SaveFile, damaged);
-            _app.Boot();
-            Assert.Equal(1, Prefs.GetInt("coins"));
-            SaveAndRestart(5);
-            Assert.Equal(damaged, File.ReadAllText(SaveFile + aside));
-        }
-    }
-
-    [Fact]
-    public void A_write_that_fails_is_logged_and_tried_again()
-    {
-        _app.ExpectsErrors = true;
-        var obstacle = Directory.CreateDirectory(SaveFile + ".new");
-        Save(9);
-        Assert.False(DataFolder.Exists("prefs.json"));
-        Assert.Contains("prefs.json", Assert.Single(_app.TakeErrors()));
-
-        obstacle.Delete();
-        _app.Boot();
-
-        Assert.Equal(9, Prefs.GetInt("coins"));
-    }
-
     [Fact]
     public void Lists_keep_their_stored_form()
     {
@@ -157,11 +95,5 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetInt("coins", coins);
         Prefs.Flush();
         _app.Step();
-    }
-
-    private void SaveAndRestart(int coins)
-    {
-        Save(coins);
-        _app.Boot();
     }
 }

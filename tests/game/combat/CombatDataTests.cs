@@ -60,4 +60,19 @@ public sealed class CombatDataTests
 
         Assert.Contains($"{file}.json: {list}[1].{field}", Assert.Throws<StartupException>(game.Boot).Message);
     }
+
+    [Theory]
+    [InlineData("unit_stats", "CombatUnitStats[1].Speed")]
+    [InlineData("gold", "ValueIncreaseRate")]
+    public void A_number_too_big_for_the_game_is_refused_where_it_stands(string file, string field)
+    {
+        using var game = new TestGame();
+        game.EditContent($"config/{file}", json =>
+        {
+            var owner = field.Contains('[') ? json["CombatUnitStats"]![1]! : json;
+            owner[field.Split('.')[^1]] = JsonValue.Create(1e39);
+        });
+
+        Assert.Contains($"{file}.json: {field}: the number must be finite", Assert.Throws<StartupException>(game.Boot).Message);
+    }
 }

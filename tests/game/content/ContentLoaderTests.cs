@@ -24,6 +24,8 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("""{ "Tents": [{ "At": [1, 2], "Beds": 1 }] }""", "Tents[0].At: the value must be a list of 3 numbers")]
     [InlineData("""{ "Tents": [{ "At": [1, 2, 3], "Beds": "two" }] }""", "Tents[0].Beds: the value is of the wrong kind")]
     [InlineData("""{ "Tents": [{ "At": [1, 2, 3], "Beds": 0 }] }""", "Tents[0].Beds: must be at least 1")]
+    [InlineData("""{ "Tents": [{ "At": [1, 1e39, 3], "Beds": 1 }] }""", "Tents[0].At: the number must be finite")]
+    [InlineData("""{ "Tents": [{ "At": [1, 2, 3], "Beds": 1, "Slope": -1e39 }] }""", "Tents[0].Slope: the number must be finite")]
     [InlineData("""{ "Tents": [""", "(line 1)")]
     [InlineData(null, "the file is missing")]
     public void Invalid_content_is_told_in_one_line_with_file_field_and_reason(string? json, string expected)
@@ -51,5 +53,7 @@ public sealed class ContentLoaderTests : IDisposable
     private sealed record Tent(Vector3 At, int Beds)
     {
         public Color Cloth { get; init; }
+
+        public float Slope { get; init; }
     }
 }

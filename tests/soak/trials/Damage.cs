@@ -23,6 +23,23 @@ internal static partial class Damage
         },
     ];
 
+    /// <summary>Of a value as the file holds it: of a type that its section does not hold, or of no type at all.</summary>
+    public static IEnumerable<(string Name, JsonNode? Stored)> OfStoredValue(object value)
+    {
+        yield return ("null in the file", null);
+        if (value is string)
+        {
+            yield return ("number in the file", 7);
+            yield return ("object in the file", new JsonObject());
+            yield break;
+        }
+
+        yield return ("text in the file", "lots");
+        yield return ("list in the file", new JsonArray());
+        if (value is int)
+            yield return ("too big in the file", JsonNode.Parse("1e99"));
+    }
+
     public static IEnumerable<(string Name, byte[]? Content)> OfFile(byte[] content) =>
     [
         ("missing", null),

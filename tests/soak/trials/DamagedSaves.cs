@@ -1,4 +1,5 @@
 using Modules.Zephrin.Config;
+using Zephrin.Engine.Storage;
 
 namespace Zephrin.Soak;
 
@@ -25,12 +26,20 @@ public static class DamagedSaves
         using (var game = save.Install())
             whole = Arrive(game);
 
-        var values = save.Values.Where(pair => spoils(pair.Key)).OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .SelectMany(pair => Damage.OfValue(pair.Value)
-                .Select(damage => Case(pair.Key, damage.Name, () => save.WithValue(pair.Key, damage.Value))));
+        // A file that the game can read must cost nothing but the spoilt value, with no backup to make up for it.
+        var bare = save.WithoutBackup();
+        var stored = save.Values.Where(pair => spoils(pair.Key)).OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList();
+        var values = stored.SelectMany(pair => Damage.OfValue(pair.Value)
+            .Select(damage => Case(pair.Key, damage.Name, () => bare.WithValue(pair.Key, damage.Value))));
+        var inFile = stored.SelectMany(pair => Damage.OfStoredValue(pair.Value)
+            .Select(damage => Case(pair.Key, damage.Name, () => bare.WithStoredValue(pair.Key, damage.Stored))));
+        byte[] marked = [0xEF, 0xBB, 0xBF, .. save.Files[PrefsFile.Name]];
+        Trial[] edited = spoils(PrefsFile.Name)
+            ? [Case(PrefsFile.Name, "with a byte-order mark", () => bare.WithFile(PrefsFile.Name, marked))]
+            : [];
         var files = save.Files.Where(pair => spoils(pair.Key)).SelectMany(pair => Damage.OfFile(pair.Value)
             .Select(damage => Case(pair.Key, damage.Name, () => save.WithFile(pair.Key, damage.Content))));
-        return values.Concat(files);
+        return values.Concat(inFile).Concat(edited).Concat(files);
 
         Trial Case(string spoilt, string how, Func<LateSave> damaged) =>
             new($"level {whole.Level} {spoilt} {how}", () => Run(damaged(), spoilt, whole));

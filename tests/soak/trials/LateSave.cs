@@ -1,4 +1,6 @@
 using System.Collections.Immutable;
+using System.Text;
+using System.Text.Json.Nodes;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 
@@ -32,7 +34,7 @@ internal sealed record LateSave(
         File.Copy(prefs, AtomicFile.BackupOf(prefs), overwrite: true);
         var files = Directory.GetFiles(game.DataFolder).ToImmutableSortedDictionary(
             path => Path.GetFileName(path), File.ReadAllBytes, StringComparer.Ordinal);
-        return new LateSave(PrefsFile.Load(prefs), files, game.Calendar.Now);
+        return new LateSave(PrefsFile.Load(prefs).Values, files, game.Calendar.Now);
     }
 
     /// <summary>Whether it has a key or a file of that name, with more in it than an empty list.</summary>
@@ -41,6 +43,18 @@ internal sealed record LateSave(
 
     public LateSave WithValue(string key, object? value) =>
         WithFile(PrefsFile.Name, PrefsFile.Encode(value is null ? Values.Remove(key) : Values.SetItem(key, value)));
+
+    /// <summary>With a value in the file that the game could never have written there, as a hand edit might leave.</summary>
+    public LateSave WithStoredValue(string key, JsonNode? value)
+    {
+        var root = JsonNode.Parse(Files[PrefsFile.Name])!.AsObject();
+        var section = root.Select(pair => pair.Value!.AsObject()).Single(fields => fields.ContainsKey(key));
+        section[key] = value?.DeepClone();
+        return WithFile(PrefsFile.Name, Encoding.UTF8.GetBytes(root.ToJsonString()));
+    }
+
+    /// <summary>With nothing to fall back on, so that whatever the game drops is lost.</summary>
+    public LateSave WithoutBackup() => WithFile(AtomicFile.BackupOf(PrefsFile.Name), null);
 
     public LateSave WithFile(string name, byte[]? content) =>
         this with { Files = content is null ? Files.Remove(name) : Files.SetItem(name, content) };

@@ -1,0 +1,26 @@
+using Zephrin.App.UiKit;
+using Zephrin.Engine.Storage;
+using Zephrin.Engine.UI;
+using static Zephrin.App.UiKit.Kit;
+
+namespace Zephrin.App.Core;
+
+/// <summary>A line across the top that tells the player, for as long as it is so, that the game cannot save.</summary>
+internal sealed class SaveWarning : Script
+{
+    private const string Caption = "Your progress cannot be saved";
+
+    private SceneObject _line = null!;
+
+    public static SceneObject Build()
+    {
+        // Small enough to keep clear of the level strip above it and of a popup's title below it.
+        var line = Plate(Art(Icon.Warning, 52), Text(Caption, TextSize.Small))
+            .Named("Save Warning").Pinned(Anchor.Top, y: -Space.TopBar).Hidden();
+        var root = Layer("Save Warning Layer", line);
+        root.Add(new SaveWarning { _line = line });
+        return root;
+    }
+
+    protected override void OnFrame() => _line.SetActive(Prefs.KeepsFailingToSave);
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Zephrin.Engine.Storage;
+
+/// <summary>
+/// File operations that never act through a symbolic link or on a folder that stands where a file of ours should be. Whoever
+/// put such a thing there may have aimed it at a file that is not ours.
+/// </summary>
+internal static class PlainFiles
+{
+    /// <summary>A file, and neither a link nor a folder.</summary>
+    public static bool IsPlain(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+    /// <summary>Something that is not a plain file has the name: a folder, or a link, whether or not it leads anywhere.</summary>
+    public static bool IsInTheWay(string path) => new FileInfo(path).LinkTarget is not null || Directory.Exists(path);
+
+    /// <summary>Renames whatever has the name to the first free NAME.damaged-N, the link itself and never its target.</summary>
+    /// <returns>The name that it now has.</returns>
+    public static string SetAside(string path)
+    {
+        var aside = FreeName(path, "damaged");
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The first of NAME.KIND-1, NAME.KIND-2, ... that nothing has.</summary>
+    public static string FreeName(string path, string kind) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => Invariant($"{path}.{kind}-{n}")).First(name => !Exists(name));
+
+    /// <summary>Whether anything has the name, a link that leads nowhere too.</summary>
+    public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Makes a new file that nothing else can have made or opened before, and has its content on the disk.</summary>
+    /// <exception cref="IOException">Something has the name, even after what was there was removed.</exception>
+    public static void CreateSynced(string path, ReadOnlySpan<byte> content)
+    {
+        // Removing a link removes the link alone; creating anew refuses whatever comes back in the meantime.
+        if (!Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Adds bytes to the end of a plain file, made anew if there is none. A link or folder is set aside first.</summary>
+    /// <returns>The name that what stood in the way now has, or null.</returns>
+    public static string? Append(string path, ReadOnlySpan<byte> content)
+    {
+        var aside = IsInTheWay(path) ? SetAside(path) : null;
+        var mode = IsPlain(path) ? FileMode.Open : FileMode.CreateNew;
+        using var file = new FileStream(path, mode, FileAccess.Write, FileShare.Read);
+        file.Seek(0, SeekOrigin.End);
+        file.Write(content);
+        return aside;
+    }
+
+    /// <summary>Gives a plain file a second name: a hard link where the disk allows one, a synced copy elsewhere.</summary>
+    public static void KeepAs(string path, string copy)
+    {
+        var fresh = copy + ".new";
+        if (Exists(fresh))
+            File.Delete(fresh);
+        if (!HardLink(path, fresh))
+            CreateSynced(fresh, File.ReadAllBytes(path));
+        File.Move(fresh, copy, overwrite: true);
+    }
+
+    /// <summary>Has the disk keep the names in a folder as they are, so that a rename outlives a power cut.</summary>
+    /// <remarks>Windows keeps them with the rename itself, and offers no way to sync a folder.</remarks>
+    public static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        if (Opened(folder) is not { } handle)
+            return;
+        if (handle < 0)
+            throw new IOException(Invariant($"Cannot open the folder {folder}: error {Marshal.GetLastPInvokeError()}."));
+        var synced = fsync(handle) == 0;
+        var error = Marshal.GetLastPInvokeError();
+        _ = close(handle);
+        if (!synced)
+            throw new IOException(Invariant($"Cannot sync the folder {folder}: error {error}."));
+    }
+
+    // A system without the C library's calls cannot sync a folder, and keeps its renames as it will.
+    private static int? Opened(string folder)
+    {
+        try
+        {
+            return open(folder, 0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static bool HardLink(string path, string link)
+    {
+        try
+        {
+            return OperatingSystem.IsWindows() ? CreateHardLinkW(link, path, 0) : Link(path, link) == 0;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    // The folder is opened for reading only, which every system allows for a folder.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int handle);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int close(int handle);
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string created);
+
+    [DllImport("kernel32", SetLastError = true, CharSet = CharSet.Unicode)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool CreateHardLinkW(string created, string existing, nint reserved);
+}

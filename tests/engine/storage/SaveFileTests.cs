@@ -1,0 +1,253 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+using Zephrin.Engine.Storage;
+
+namespace Zephrin.Engine.Tests.Storage;
+
+/// <summary>What becomes of the saved preferences when the game is cut short, a file is spoilt or the disk balks.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly TestHost _app = new();
+    private readonly DirectoryInfo _outside = Directory.CreateTempSubdirectory("zephrin-outside-");
+
+    private string SaveFile => Path.Combine(_app.DataFolder, PrefsFile.Name);
+
+    private string Backup => AtomicFile.BackupOf(SaveFile);
+
+    private string Fresh => AtomicFile.FreshOf(SaveFile);
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        _outside.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(3, 3)]
+    public void An_interrupted_write_leaves_the_old_state_or_the_new_one_once_it_was_whole(int stepsDone, int coins)
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        var content = Encode(("coins", 3));
+        File.WriteAllBytes(Fresh, content[..10]);
+        var steps = AtomicFile.Steps(SaveFile, content, keepBackup: true).ToList();
+
+        steps[..stepsDone].ForEach(step => step());
+        _app.Boot();
+
+        Assert.Equal(coins, Prefs.GetInt("coins"));
+        Assert.Equal(coins == 3 ? 2 : 1, Stored(Backup, "coins"));
+        Assert.False(File.Exists(Fresh));
+        SaveAndRestart(4);
+        Assert.Equal(4, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_whole_new_file_that_is_older_than_the_save_is_left_over_and_dropped()
+    {
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        File.WriteAllBytes(Fresh, Encode(("coins", 3)));
+        File.SetLastWriteTimeUtc(Fresh, File.GetLastWriteTimeUtc(SaveFile).AddMinutes(-1));
+
+        _app.Boot();
+
+        Assert.Equal(2, Prefs.GetInt("coins"));
+        Assert.False(File.Exists(Fresh));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\": {\"coins\": 2")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("{\"integers\": [], \"floats\": {}, \"strings\": {}}")]
+    public void A_file_that_is_not_a_save_is_set_aside_and_the_backup_is_used(string damaged)
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+
+        foreach (var aside in new[] { ".damaged-1", ".damaged-2" })
+        {
+            File.WriteAllText(SaveFile, damaged);
+            _app.Boot();
+            Assert.Equal(1, Prefs.GetInt("coins"));
+            SaveAndRestart(5);
+            Assert.Equal(damaged, File.ReadAllText(SaveFile + aside));
+        }
+    }
+
+    [Theory]
+    [InlineData("\"coins\": 2", "\"coins\": \"lots\"", true)]
+    [InlineData("\"coins\": 2", "\"coins\": \"lots\"", false)]
+    [InlineData("\"coins\": 2", "\"coins\": 1e99", false)]
+    [InlineData("\"coins\": 2", "\"coins\": null", false)]
+    [InlineData("\"coins\": 2", "\"coins\": {\"amount\": 2}", false)]
+    [InlineData("\"name\": \"Ann\"", "\"name\": 7", false)]
+    [InlineData("\"speed\": \"1.5\"", "\"speed\": \"fast\"", false)]
+    public void A_value_of_the_wrong_type_costs_that_value_alone(string stored, string edited, bool withBackup)
+    {
+        Prefs.SetInt("level", 8);
+        Prefs.SetFloat("speed", 1.5f);
+        Prefs.SetString("name", "Ann");
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        if (!withBackup)
+            File.Delete(Backup);
+        var original = File.ReadAllText(SaveFile);
+        var damaged = original.Replace(stored, edited);
+        Assert.NotEqual(original, damaged);
+        File.WriteAllText(SaveFile, damaged);
+
+        _app.Boot();
+
+        var key = stored.Split('"')[1];
+        var survivors = new Dictionary<string, object> { ["level"] = 8, ["coins"] = 2, ["speed"] = 1.5f, ["name"] = "Ann" };
+        survivors.Remove(key);
+        Assert.False(Prefs.Has(key));
+        Assert.Equal(survivors, Values().Where(pair => pair.Key != key));
+        Assert.Contains(_app.Messages, message => message.Contains($"\"{key}\"") && message.Contains(PrefsFile.Name));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Equal(withBackup, File.Exists(Backup) && Stored(Backup, "coins") == 1);
+
+        DataFolder.Exists(PrefsFile.Name);
+        Assert.Null(TryStored(SaveFile, key));
+        Assert.Equal(8, Stored(SaveFile, "level"));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_no_damage()
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        File.WriteAllBytes(SaveFile, [.. "\uFEFF"u8, .. File.ReadAllBytes(SaveFile)]);
+
+        _app.Boot();
+
+        Assert.Equal(2, Prefs.GetInt("coins"));
+        Assert.Empty(Directory.GetFiles(_app.DataFolder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json", 1)]
+    [InlineData("prefs.json.new", 2)]
+    [InlineData("prefs.json.bak", 2)]
+    public void A_folder_where_a_save_file_belongs_is_set_aside_at_the_start(string name, int coins)
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        var path = Path.Combine(_app.DataFolder, name);
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(_outside.FullName, name));
+        Directory.CreateDirectory(Path.Combine(path, "inner"));
+
+        _app.Boot();
+        Assert.Equal(coins, Prefs.GetInt("coins"));
+        SaveAndRestart(3);
+
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inner")));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_kept_does_not_stop_the_save()
+    {
+        SaveAndRestart(1);
+        File.Delete(Backup);
+        Directory.CreateDirectory(Backup);
+
+        Save(2);
+        Save(3);
+        DataFolder.Exists(PrefsFile.Name);
+
+        Assert.Equal(3, Stored(SaveFile, "coins"));
+        Assert.Single(_app.Messages, message => message.Contains("Cannot keep a backup"));
+        Assert.False(Prefs.KeepsFailingToSave);
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_told_and_tried_again_until_it_succeeds()
+    {
+        Save(8);
+        Assert.True(DataFolder.Exists(PrefsFile.Name));
+        Assert.False(Prefs.KeepsFailingToSave);
+        _app.ExpectsErrors = true;
+        var obstacle = Directory.CreateDirectory(Fresh);
+        Save(9);
+
+        // The writer's own thread may make some of the attempts.
+        for (var attempt = 0; attempt < BackgroundWriter.FailuresThatPersist && !Prefs.KeepsFailingToSave; attempt++)
+            DataFolder.Exists(PrefsFile.Name);
+
+        Assert.True(Prefs.KeepsFailingToSave);
+        Assert.Equal(8, Stored(SaveFile, "coins"));
+        Assert.Contains(PrefsFile.Name, Assert.Single(_app.TakeErrors()));
+
+        obstacle.Delete();
+        DataFolder.Exists(PrefsFile.Name);
+        Assert.False(Prefs.KeepsFailingToSave);
+        _app.Boot();
+        Assert.Equal(9, Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json.new")]
+    [InlineData("batusst.new")]
+    [InlineData("events")]
+    [InlineData("lock")]
+    public void A_link_in_the_data_folder_never_leads_a_write_elsewhere(string name)
+    {
+        var target = Path.Combine(_outside.FullName, "precious");
+        File.WriteAllText(target, "untouched");
+        var dangling = Path.Combine(_outside.FullName, "nothing");
+        _app.Host.Kill();
+        var link = Path.Combine(_app.DataFolder, name);
+        File.Delete(link);
+        File.CreateSymbolicLink(link, name == "lock" ? dangling : target);
+
+        _app.Boot();
+        Save(5);
+        DataFolder.Write("batusst", [1, 2]);
+        DataFolder.Append("events", "event\n");
+
+        Assert.Equal("event\n", DataFolder.ReadText("events"));
+        Assert.Equal([1, 2], DataFolder.Read("batusst"));
+        Assert.Equal(5, Stored(SaveFile, "coins"));
+        Assert.Equal("untouched", File.ReadAllText(target));
+        Assert.False(File.Exists(dangling));
+    }
+
+    private static byte[] Encode(params (string Key, object Value)[] values) =>
+        PrefsFile.Encode(values.ToImmutableDictionary(pair => pair.Key, pair => pair.Value));
+
+    private static int Stored(string path, string key) => TryStored(path, key) ?? throw new InvalidDataException(path);
+
+    /// <summary>The whole number under a key, or null if the file lacks it.</summary>
+    private static int? TryStored(string path, string key)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+        return json.RootElement.GetProperty("integers").TryGetProperty(key, out var value) ? value.GetInt32() : null;
+    }
+
+    private static IEnumerable<KeyValuePair<string, object>> Values() =>
+        ((string[])["level", "coins", "speed", "name"]).Where(Prefs.Has).Select(key => new KeyValuePair<string, object>(key,
+            key switch { "speed" => Prefs.GetFloat(key), "name" => Prefs.GetString(key), _ => Prefs.GetInt(key) }));
+
+    private void Save(int coins)
+    {
+        Prefs.SetInt("coins", coins);
+        Prefs.Flush();
+        _app.Step();
+    }
+
+    private void SaveAndRestart(int coins)
+    {
+        Save(coins);
+        _app.Boot();
+    }
+}

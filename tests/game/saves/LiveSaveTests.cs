@@ -1,0 +1,105 @@
+using System.Text.Json;
+using Zephrin.Engine.Storage;
+using static Zephrin.Driver.BoardUnit;
+
+namespace Zephrin.Game.Tests.Saves;
+
+public sealed class LiveSaveTests
+{
+    private const string Warning = "Save Warning";
+
+    [Fact]
+    public void Whoever_reads_the_save_during_play_always_finds_it_whole()
+    {
+        using var game = TestGame.AtLevel(3, [Soldier(tile: 0, level: 4), Soldier(tile: 1, level: 4)], coins: 5000);
+        var file = Path.Combine(game.DataFolder, "prefs.json");
+        var (looks, missing, partial) = (0, 0, 0);
+        var states = new HashSet<string>();
+        var playing = true;
+        var reader = new Thread(() =>
+        {
+            while (Volatile.Read(ref playing))
+            {
+                if (Read(file) is not { } text)
+                    missing++;
+                else if (IsWhole(text))
+                    states.Add(text);
+                else
+                    partial++;
+                Interlocked.Increment(ref looks);
+            }
+        });
+        reader.Start();
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.BuyUnit();
+            SeenOnceMore();
+            game.PlayRound();
+            SeenOnceMore();
+        }
+
+        Volatile.Write(ref playing, false);
+        reader.Join();
+        Assert.Equal((0, 0), (missing, partial));
+        Assert.True(states.Count >= 4, $"{looks} looks saw only {states.Count} states");
+
+        // Has every write land, and the reader look at the result: so it has seen each of the player's steps.
+        void SeenOnceMore()
+        {
+            DataFolder.Exists("prefs.json");
+            var before = Volatile.Read(ref looks);
+            SpinWait.SpinUntil(() => Volatile.Read(ref looks) >= before + 2);
+        }
+    }
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_told_in_the_window_until_it_succeeds()
+    {
+        using var game = TestGame.AtLevel(3, coins: 5000);
+        Assert.False(game.IsShown(Warning));
+        game.ExpectsErrors = true;
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.new"));
+
+        game.BuyUnit();
+        for (var attempt = 0; attempt < 3 && !game.IsShown(Warning); attempt++)
+        {
+            DataFolder.Exists("prefs.json");
+            game.Step();
+        }
+
+        Assert.True(game.IsShown(Warning));
+        Assert.Equal("Your progress cannot be saved", game.TextOf(Warning));
+        Assert.Contains("prefs.json", Assert.Single(game.TakeErrors()));
+
+        obstacle.Delete();
+        DataFolder.Exists("prefs.json");
+        game.Step();
+        Assert.False(game.IsShown(Warning));
+    }
+
+    private static string? Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsWhole(string text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            return json.RootElement.GetProperty("strings").ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
