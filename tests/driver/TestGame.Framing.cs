@@ -28,7 +28,7 @@ public sealed partial class TestGame
             .Select(member => member.Frame.ScreenRect),
     ];
 
-    /// <summary>Where each defender of the zone that the army meets first is seen, the soldiers on its buildings among them.</summary>
+    /// <summary>Where each defender of the first zone is seen, the soldiers on its buildings among them.</summary>
     /// <remarks>A building counts by its walls: its flags and spires may reach behind the top bar.</remarks>
     public IReadOnlyList<(Entity Defender, Rect Seen)> FirstZoneDefenders
     {
@@ -41,7 +41,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>In a window of half the screen's size, the height of the smallest soldier in the board's row nearest the enemy.</summary>
+    /// <summary>In a window of half the screen's size, the height of the smallest soldier in the board's far row.</summary>
     public float FarRowSoldierPixels => World.GetFilter<Filter<MergeUnit, OnTile>.Without<DestroyTag>>()
         .Where(unit => unit.Get<OnTile>().TileID < BoardTemplate.Columns && unit.Get<MergeUnit>().TypeID == (int)UnitKind.Soldier)
         .SelectMany(unit => unit.TryGet<MergeUnitGroup>(out var squad) ? squad.UnitsEntities : [unit])
@@ -51,11 +51,10 @@ public sealed partial class TestGame
     public IReadOnlyList<Rect> BoardCaptions =>
     [
         .. Shown("Caption").Select(caption => caption.FindInChildren<Label>()!.Object).Select(text => Seen(
-            new[] { text.Frame.Rect.Min, text.Frame.Rect.Max, new(text.Frame.Rect.X, text.Frame.Rect.Max.Y), new(text.Frame.Rect.Max.X, text.Frame.Rect.Y) }
-                .Select(corner => text.Transform.ToWorld(new Vector3(corner, 0))))),
+            Corners(new Vector3(text.Frame.Rect.Min, 0), new Vector3(text.Frame.Rect.Max, 0)).Select(text.Transform.ToWorld))),
     ];
 
-    /// <summary>Saves the biggest army that the endless game can mirror, a board full of the grandest tanks, as a lost round would.</summary>
+    /// <summary>Saves, as a lost round would, the biggest army that the endless game can mirror: the grandest tanks.</summary>
     public static void SaveFullMirroredArmy() => Content.Load<LateGameConfig>("config/late_game").SaveArmy(
     [
         .. Enumerable.Range(0, BoardTemplate.Columns * BoardTemplate.Rows).Select(tile =>
@@ -63,7 +62,7 @@ public sealed partial class TestGame
                 BoardTemplate.TilePlace(tile))),
     ]);
 
-    /// <summary>Whether a part of the screen lies whole on it, with nothing of the top bar over it or within the margin.</summary>
+    /// <summary>Whether a part of the screen lies whole on it, with nothing of the top bar over it or within a margin.</summary>
     public bool IsInTheOpen(Rect seen, float margin = 0)
     {
         seen = Rect.Between(seen.Min - new Vector2(margin), seen.Max + new Vector2(margin));

@@ -11,7 +11,7 @@ public sealed class MergeCameraTests
     /// <summary>Each of the board's two layouts at its shortest and at its longest.</summary>
     private static readonly int[] BoardLengths = [8, 12, 16, 24];
 
-    /// <summary>The campaign, and endless levels with the mirrored army alone, with towers on both flanks and with a castle.</summary>
+    /// <summary>The campaign, and endless levels with the mirrored army alone, with flanking towers, with a castle.</summary>
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, Campaign), 36, 37, 40, 43];
 
     [Theory]

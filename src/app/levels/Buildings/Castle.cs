@@ -148,7 +148,7 @@ public static class Castle
             .At(0, 0.16f, depth / 2 - 0.15f).Ring(2));
 
     /// <summary>Throws the garrison off the falling walls.</summary>
-    /// <remarks>The victory takes the real soldiers away at once, so figures like them, grey as the dead, make the fall.</remarks>
+    /// <remarks>The victory takes the real soldiers away at once, so figures like them make the fall, grey as the dead.</remarks>
     private sealed class GarrisonDrop(Garrison garrison) : Script
     {
         private const float Seconds = 1;

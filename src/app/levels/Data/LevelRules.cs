@@ -41,7 +41,8 @@ internal static class LevelRules
         rules.Each(level.Zones, "Zones", CheckPlan);
         var zones = ZoneLayout.Of(level);
         rules.Each(zones, "Zones", CheckRoom);
-        rules.Require(zones is not [var first, ..] || level.Reach > first.Front, "Reach", "must lie beyond the first zone's front");
+        rules.Require(zones is not [var first, ..] || level.Reach > first.Front, "Reach",
+            "must lie beyond the first zone's front");
     }
 
     private static void CheckPlan(ZonePlan zone, ContentRules rules)
