@@ -40,10 +40,10 @@ public sealed partial class TestGame
         PassPopups();
     }
 
-    /// <summary>Picks a unit up and holds it over a point of the screen.</summary>
+    /// <summary>Picks a unit up by its body, as a player would, and holds it over a point of the screen.</summary>
     public void Carry(int fromTile, Vector2 to)
     {
-        Press(TilePoint(fromTile));
+        Press(Camera.Main.ToScreen(BoardTemplate.TilePlace(fromTile) + Axis.Up * 0.4f));
         MovePointer(to, seconds: 0.15f);
         Step(4);
     }

@@ -40,7 +40,7 @@ internal sealed class LevelBuilder(LevelPlan plan, int seed)
 
             // The merge camera frames the rig that is bound last, which must be the board's.
             LevelCameras.BattleRig(),
-            BoardTemplate.Build(),
+            BoardTemplate.Build(plan.Reach),
         ]);
     }
 

@@ -18,7 +18,7 @@ internal readonly record struct BoardLayout(int Rows)
     public const float Yard = 2.1f;
 
     private const int MostRowsOfShortBoard = 4;
-    private const float CaptionRoom = 0.7f;
+    private const float CaptionRoom = 1.1f;
 
     /// <summary>A new game's: the open rows, and the one that is for sale.</summary>
     public static BoardLayout First => new(BoardTemplate.OpenTiles / BoardTemplate.Columns + 1);

@@ -33,7 +33,8 @@ public static class BoardTemplate
     });
 
     /// <summary>It holds the merge camera's rig, so it must come after the battle's in a level.</summary>
-    public static SceneObject Build()
+    /// <param name="reach">How far ahead of its front the merge camera sees, in world units.</param>
+    public static SceneObject Build(float reach)
     {
         SceneObject[] tiles = [.. Enumerable.Range(0, Columns * Rows).Select(Tile)];
         var tray = Tray[BoardLayout.First].Part("Tray", Materials.Toy).With(new GoneInBattle());
@@ -41,7 +42,7 @@ public static class BoardTemplate
         var pit = DropTarget(SellPitTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.SellPit);
         return new SceneObject("Board")
             .With(new MergeFieldView(), new RowWatcher(Arrange), new TileTints(tiles))
-            .WithChildren([tray, .. tiles, barracks, pit, Rig()]);
+            .WithChildren([tray, .. tiles, barracks, pit, Rig(reach)]);
 
         void Arrange(BoardLayout layout, bool isSeen)
         {
@@ -58,10 +59,11 @@ public static class BoardTemplate
         Battlefield.BoardFront - (id / Columns + 0.5f) * Battlefield.TileSize);
 
     /// <summary>Fits the board and the first enemies between the merge controls and the level strip.</summary>
+    /// <remarks>Low, so that the road ahead takes little of the picture's height: the board needs it more.</remarks>
     public static RigCamera Camera() => new()
     {
-        FollowOffset = new Vector3(0, 11.5f, -10),
-        FieldOfView = 31,
+        FollowOffset = Axis.Forward.Rotated(Rotation.Euler(36, 0, 0)) * -15,
+        FieldOfView = 42,
         Framing = new Rect(0.005f, 0.25f, 0.99f, 0.66f),
     };
 
@@ -74,7 +76,8 @@ public static class BoardTemplate
     }
 
     /// <summary>The points that a camera keeps in view. It must be bound to the world, to learn how long the board is.</summary>
-    public static SceneObject Outline()
+    /// <param name="reach">How far ahead of the board the view goes; without it, less far the longer the board.</param>
+    public static SceneObject Outline(float? reach = null)
     {
         var (north, east, south, west) = (Parts.Pivot("North"), Parts.Pivot("East"), Parts.Pivot("South"), Parts.Pivot("West"));
         var outline = new SceneObject("Board Outline").WithChildren(north, east, south, west);
@@ -83,7 +86,7 @@ public static class BoardTemplate
 
         void Arrange(BoardLayout layout, bool isSeen)
         {
-            Move(north, layout.North, isSeen);
+            Move(north, reach is { } far ? layout.North with { Z = Battlefield.BoardFront + far } : layout.North, isSeen);
             Move(east, layout.East, isSeen);
             Move(south, layout.South, isSeen);
             Move(west, layout.West, isSeen);
@@ -117,9 +120,9 @@ public static class BoardTemplate
         });
     }
 
-    private static SceneObject Rig()
+    private static SceneObject Rig(float reach)
     {
-        var rig = Outline().Named("Merge Rig");
+        var rig = Outline(reach).Named("Merge Rig");
         return rig.With(new CameraPointViewComponent
         {
             CameraPointType = CameraPointType.MergeStep,

@@ -1,6 +1,7 @@
 using Modules.Zephrin.Combat;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Components;
+using Zephrin.App.Units;
 using Zephrin.Engine.Physics;
 using static Zephrin.Driver.BoardUnit;
 
@@ -90,5 +91,20 @@ public sealed class BuildingTests
         game.Wait(2.5f);
         var bricks = broken.SelectMany(part => part.FindAllInChildren<Body>());
         Assert.All(bricks, brick => Assert.True(brick.Transform.Position.Y < 0));
+    }
+
+    [Fact]
+    public void The_soldiers_thrown_off_the_falling_castle_are_as_grey_as_the_other_dead()
+    {
+        using var game = TestGame.Against(Castle, [Soldier(1, 1), Tank(2, 1), Helicopter(5, 1)]);
+        var castle = game.World.All<GateTag>().First.Transform.Object;
+
+        game.Attack();
+        Assert.True(game.WaitForResult());
+        game.Wait(1.5f);
+
+        var thrown = castle.FindAllInChildren<UnitModel>();
+        Assert.Equal(4, thrown.Count);
+        Assert.All(thrown.SelectMany(soldier => soldier.Renderers), part => Assert.Equal(1, part.SaturationValue));
     }
 }

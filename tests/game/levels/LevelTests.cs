@@ -59,7 +59,7 @@ public sealed class LevelTests
     [InlineData(8, 1, "8888")]
     public void Strength_promotes_a_share_of_each_formation(float strength, int rank, string levels)
     {
-        var plan = new LevelPlan { Zones = [], Strength = strength };
+        var plan = new LevelPlan { Zones = [], Strength = strength, Reach = 9 };
 
         Assert.Equal(levels, string.Concat(Enumerable.Range(0, 4).Select(index => plan.LevelOf(rank, index, count: 4))));
     }

@@ -69,9 +69,10 @@ public sealed class DraggingTests
         using var game = TestGame.AtLevel(3, board:
             [.. Enumerable.Range(0, 24).Select(tile => new BoardUnit((UnitKind)(tile % 5), tile))]);
 
+        // From its feet to its head: below them, the unit in front of a far one is seen.
         foreach (var unit in game.Board.Select(unit => game.UnitOn(unit.Tile)))
         {
-            foreach (var height in new[] { -0.16f, 0.4f, 0.9f })
+            foreach (var height in new[] { 0.1f, 0.4f, 0.9f })
             {
                 var point = Camera.Main.ToScreen(unit.Transform.Position + Axis.Up * height);
                 Assert.Equal(unit.SceneObject, PointerRouter.HitTest(point));

@@ -148,7 +148,7 @@ public static class Castle
             .At(0, 0.16f, depth / 2 - 0.15f).Ring(2));
 
     /// <summary>Throws the garrison off the falling walls.</summary>
-    /// <remarks>The victory takes the real soldiers away at once, so figures like them make the fall.</remarks>
+    /// <remarks>The victory takes the real soldiers away at once, so figures like them make the fall, grey as the dead.</remarks>
     private sealed class GarrisonDrop(Garrison garrison) : Script
     {
         private const float Seconds = 1;
@@ -171,7 +171,9 @@ public static class Castle
         private void Throw(SceneObject castle, Vector3 post)
         {
             var kind = (UnitKind)(garrison.Kind - UnitTemplates.EnemyKindOffset);
-            var figure = castle.AddChild(UnitModels.Build(kind, garrison.Level, Army.Red).Object.At(post).Turned(yaw: 180));
+            var model = UnitModels.Build(kind, garrison.Level, Army.Red);
+            CombatUnitView.Deactivate(model.Renderers);
+            var figure = castle.AddChild(model.Object.At(post).Turned(yaw: 180));
             var landing = castle.Transform.ToWorld(new Vector3(post.X * 1.3f, 0.2f, -Rng.Cosmetic.Range(2.5f, 4.5f)));
             figure.Transform.JumpTo(landing, height: 3, jumps: 1, Seconds);
             figure.Transform.RotateBy(new Vector3(450, Rng.Cosmetic.Range(-60f, 60f), 0), Seconds);

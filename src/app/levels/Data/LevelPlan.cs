@@ -15,6 +15,12 @@ public sealed record LevelPlan
     /// </summary>
     public required float Strength { get; init; }
 
+    /// <summary>
+    /// How far ahead of the board the merge camera sees, so that every defender of the first zone stands in the open, below
+    /// the top bar. <c>scripts/frame-levels.sh</c> works it out.
+    /// </summary>
+    public required float Reach { get; init; }
+
     /// <summary>In the order in which the army meets them. Each begins a short march behind the one before.</summary>
     public required ZonePlan[] Zones { get; init; }
 

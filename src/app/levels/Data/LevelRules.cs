@@ -39,7 +39,10 @@ internal static class LevelRules
         rules.Require(level.Zones.SkipLast(1).All(zone => zone.Castle is null), "Zones",
             "may have a castle in the last one only");
         rules.Each(level.Zones, "Zones", CheckPlan);
-        rules.Each(ZoneLayout.Of(level), "Zones", CheckRoom);
+        var zones = ZoneLayout.Of(level);
+        rules.Each(zones, "Zones", CheckRoom);
+        rules.Require(zones is not [var first, ..] || level.Reach > first.Front, "Reach",
+            "must lie beyond the first zone's front");
     }
 
     private static void CheckPlan(ZonePlan zone, ContentRules rules)

@@ -1,0 +1,97 @@
+using Modules.MergeMechanic.Components;
+using Modules.Zephrin.Combat;
+using Modules.Zephrin.Combat.Components;
+using Modules.Zephrin.LateGame;
+using Zephrin.App;
+using Zephrin.App.Content;
+using Zephrin.App.Merge;
+using Zephrin.App.Units;
+using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Physics;
+using Zephrin.Engine.Storage;
+using Zephrin.Engine.UI;
+using static Zephrin.Tools.NamedControls;
+
+namespace Zephrin.Driver;
+
+// What the board's camera shows of the enemy, in the screen's units.
+public sealed partial class TestGame
+{
+    private static readonly ContentLoader Content = new(new ContentFolder(new LaunchOptions().ContentFolder));
+
+    /// <summary>The level strip, the wallet and every button down the sides.</summary>
+    public IReadOnlyList<Rect> TopBar =>
+    [
+        .. Shown("Level Strip", "Balance")
+            .Concat(Shown("Side Buttons").SelectMany(layer => layer.FindAllInChildren<Control>()).Select(button => button.Object))
+            .Where(Drawn().Contains)
+            .Select(member => member.Frame.ScreenRect),
+    ];
+
+    /// <summary>Where each defender of the first zone is seen, the soldiers on its buildings among them.</summary>
+    /// <remarks>A building counts by its walls: its flags and spires may reach behind the top bar.</remarks>
+    public IReadOnlyList<(Entity Defender, Rect Seen)> FirstZoneDefenders
+    {
+        get
+        {
+            var zone = World.All<CombatTriggerArea>().Select(area => area.Get<CombatTriggerArea>()).MinBy(area => area.Distance);
+            var defenders = zone.UnitsInArea.Concat(zone.TowersInArea).Where(defender => defender.IsAlive)
+                .SelectMany(defender => defender.TryGet<Tower>(out var tower) ? [defender, .. tower.Units] : new[] { defender });
+            return [.. defenders.Distinct().Select(defender => (defender, SeenAs(defender)))];
+        }
+    }
+
+    /// <summary>In a window of half the screen's size, the height of the smallest soldier in the board's far row.</summary>
+    public float FarRowSoldierPixels => World.GetFilter<Filter<MergeUnit, OnTile>.Without<DestroyTag>>()
+        .Where(unit => unit.Get<OnTile>().TileID < BoardTemplate.Columns && unit.Get<MergeUnit>().TypeID == (int)UnitKind.Soldier)
+        .SelectMany(unit => unit.TryGet<MergeUnitGroup>(out var squad) ? squad.UnitsEntities : [unit])
+        .Min(soldier => SeenAs(soldier).Height) / 2;
+
+    /// <summary>Where the names of the things beside the board are seen.</summary>
+    public IReadOnlyList<Rect> BoardCaptions =>
+    [
+        .. Shown("Caption").Select(caption => caption.FindInChildren<Label>()!.Object).Select(text => Seen(
+            Corners(new Vector3(text.Frame.Rect.Min, 0), new Vector3(text.Frame.Rect.Max, 0)).Select(text.Transform.ToWorld))),
+    ];
+
+    /// <summary>Saves, as a lost round would, the biggest army that the endless game can mirror: the grandest tanks.</summary>
+    public static void SaveFullMirroredArmy() => Content.Load<LateGameConfig>("config/late_game").SaveArmy(
+    [
+        .. Enumerable.Range(0, BoardTemplate.Columns * BoardTemplate.Rows).Select(tile =>
+            new EnemyUnitTemplate((int)UnitKind.Tank + UnitTemplates.EnemyKindOffset, UnitModels.Levels - 1,
+                BoardTemplate.TilePlace(tile))),
+    ]);
+
+    /// <summary>Whether a part of the screen lies whole on it, with nothing of the top bar over it or within a margin.</summary>
+    public bool IsInTheOpen(Rect seen, float margin = 0)
+    {
+        seen = Rect.Between(seen.Min - new Vector2(margin), seen.Max + new Vector2(margin));
+        var bar = TopBar;
+        return Screen.Area.Intersect(seen) == seen && !bar.Any(part => part.Intersect(seen) is { Width: > 0, Height: > 0 });
+    }
+
+    /// <summary>A unit by the room that it stands in, for its outline changes as it breathes and its turret turns.</summary>
+    private static Rect SeenAs(Entity defender)
+    {
+        if (defender.Has<Tower>())
+        {
+            var walls = defender.SceneObject.Get<BoxCollider>();
+            return Seen(Corners(walls.Center - walls.Size / 2, walls.Center + walls.Size / 2).Select(defender.Transform.ToWorld));
+        }
+
+        var model = ModelOf(defender);
+        var room = new Vector3(model.Radius, 0, model.Radius);
+        return Seen(Corners(-room, room + Axis.Up * model.Height).Select(corner => model.Transform.Position + corner));
+    }
+
+    private static UnitModel ModelOf(Entity unit) => unit.Look.SceneObject.Get<UnitModel>();
+
+    private static Rect Seen(IEnumerable<Vector3> points)
+    {
+        var onScreen = points.Select(Camera.Main.ToScreen).ToList();
+        return Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
+    }
+
+    private static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) => Enumerable.Range(0, 8).Select(corner =>
+        new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+}

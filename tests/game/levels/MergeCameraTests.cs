@@ -1,0 +1,38 @@
+using Zephrin.Engine.UI;
+using static Zephrin.Driver.BoardUnit;
+using static Zephrin.Tools.NamedControls;
+
+namespace Zephrin.Game.Tests.Levels;
+
+public sealed class MergeCameraTests
+{
+    private const int Campaign = 35;
+
+    /// <summary>Each of the board's two layouts at its shortest and at its longest.</summary>
+    private static readonly int[] BoardLengths = [8, 12, 16, 24];
+
+    /// <summary>The campaign, and endless levels with the mirrored army alone, with flanking towers, with a castle.</summary>
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, Campaign), 36, 37, 40, 43];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_first_enemies_stand_in_the_open_above_a_board_of_any_length(int level)
+    {
+        foreach (var tiles in BoardLengths)
+        {
+            using var game = TestGame.AtLevel(level, [Soldier(0), Tank(1), Sniper(2)], tiles: tiles,
+                save: level > Campaign ? TestGame.SaveFullMirroredArmy : null);
+            game.Wait(1);
+
+            var defenders = game.FirstZoneDefenders;
+            Assert.NotEmpty(defenders);
+            Assert.All(defenders, defender => Assert.True(game.IsInTheOpen(defender.Seen),
+                $"With {tiles} tiles, a defender is hidden at {defender.Seen}."));
+            Assert.InRange(game.FarRowSoldierPixels, 40, 200);
+
+            var offers = Shown("Get Coins", "Get Unit").Select(offer => offer.Frame.ScreenRect).ToList();
+            Assert.All(game.BoardCaptions, caption =>
+                Assert.DoesNotContain(offers, offer => offer.Intersect(caption) is { Width: > 0, Height: > 0 }));
+        }
+    }
+}
