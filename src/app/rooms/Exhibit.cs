@@ -63,7 +63,10 @@ internal sealed class Exhibit(UnitKind kind, int level) : Script
         var lens = Showcase.Focus - Vector3.Transform(Axis.Forward, Showcase.CameraTilt) * Showcase.CameraDistance;
         var toLens = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(-lens)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Showcase.CameraTilt));
-        var (min, max) = (Seen(Vector3.Transform(Vector3.Zero, toLens)), Seen(Vector3.Transform(Vector3.Zero, toLens)));
+
+        // The point that the model stands on counts too, so that one that hovers keeps its height above the floor.
+        var foot = Seen(Vector3.Transform(Vector3.Zero, toLens));
+        var (min, max) = (foot, foot);
         foreach (var part in model.Object.FindAllInChildren<MeshVisual>(includeInactive: false).Where(part => part.Enabled))
         {
             var joint = part.Object;
