@@ -17,6 +17,7 @@ pass() { echo "ok: $*"; }
 fail() {
   echo "FAILED: $*" >&2
   [ ! -f "$scratch/log" ] || tail -n 30 "$scratch/log" >&2
+  [ ! -f "$game_log" ] || tail -n 30 "$game_log" >&2
   exit 1
 }
 
@@ -30,8 +31,11 @@ wait_for() {
   done
 }
 
-# wait_for_line PATTERN: waits until the game has printed a line that matches.
-wait_for_line() { wait_for "the line '$1'" grep -q -- "$1" "$scratch/log"; }
+# The game keeps its whole log in the data folder, and shows the terminal only its warnings and errors.
+game_log=$scratch/data/log.txt
+
+# wait_for_line PATTERN: waits until the game has logged a line that matches.
+wait_for_line() { wait_for "the line '$1'" grep -q -- "$1" "$game_log"; }
 
 # built PROJECT NAME: the path of a project's executable.
 built() { echo "$PWD"/artifacts/bin/"$1"/release/"$2"; }
@@ -58,6 +62,8 @@ start_display() {
 
 # start_game PROGRAM ARGUMENT...: runs it on $scratch/data, printing to $scratch/log, and sets $window.
 start_game() {
+  # A line of the run before would otherwise be read until the game sets that run's log aside.
+  rm -f "$game_log"
   "$@" --data-dir "$scratch/data" >"$scratch/log" 2>&1 &
   game_pid=$!
   wait_for "the window" xdotool search --onlyvisible --name '^Zephrin$'

@@ -1,4 +1,5 @@
 using Zephrin.App;
+using Zephrin.Desktop.Logging;
 using Zephrin.Desktop.Windowing;
 
 namespace Zephrin.Desktop;
@@ -29,7 +30,13 @@ public static class Launcher
             Preparation.Begin(request.Options);
 
         var autoplays = request.Options.Autoplay is not null;
-        using var log = new ConsoleLog(infoFile: autoplays ? Path.Combine(request.DataFolder, "log.txt") : null);
+        using var logFile = new LogFile(request.DataFolder);
+
+        // The automatic player's rounds have standard output to themselves.
+        var terminal = new ConsoleLog(
+            showsAll: request.Options.Developer,
+            information: autoplays ? TerminalStream.Error : TerminalStream.Output,
+            problems: TerminalStream.Error);
         using var signals = new StopSignals();
         using var window = request.Headless ? null : new GameWindow();
         var settings = new HostSettings
@@ -38,10 +45,15 @@ public static class Launcher
             Seed = request.Seed,
             StartsAfresh = autoplays,
             Time = request.Headless ? new SteppedCalendar(TimeProvider.System.GetUtcNow()) : TimeProvider.System,
-            LogReader = log.Print,
+            LogReader = entry =>
+            {
+                logFile.Write(entry);
+                terminal.Print(entry);
+            },
             LinkOpener = window == null ? null : GameWindow.OpenInBrowser,
         };
         var host = Host.Boot(settings, define(request.Options with { Output = Console.WriteLine }));
+        logFile.Open();
 
         window?.Show(host);
         while (host.IsRunning && host.ExitCode is null && !signals.Received)

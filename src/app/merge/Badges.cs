@@ -23,9 +23,13 @@ internal static class Badges
     }
 
     /// <summary>Sets a row of stars on a dark plate, against which every metal stands out.</summary>
+    /// <remarks>
+    /// The plate is drawn over every unit, and it is solid: a rotor or a barrel that showed through it would seem to lie on
+    /// top of the stars.
+    /// </remarks>
     public static SceneObject OnPlate(this SceneObject stars)
     {
-        stars.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy.WithAlpha(0.9f))).Transform.PlaceInParent = 0;
+        stars.AddChild(Backdrop(Skin.Rounded, -4).Tinted(Ink.Navy)).Transform.PlaceInParent = 0;
         return stars;
     }
 

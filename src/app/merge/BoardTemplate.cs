@@ -37,9 +37,11 @@ public static class BoardTemplate
     public static SceneObject Build(float reach)
     {
         SceneObject[] tiles = [.. Enumerable.Range(0, Columns * Rows).Select(Tile)];
+        // The battle has no use for what holds and sells units, and the missiles' panel takes their place at its bottom.
         var tray = Tray[BoardLayout.First].Part("Tray", Materials.Toy).With(new GoneInBattle());
-        var barracks = DropTarget(BarracksTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.Barracks);
-        var pit = DropTarget(SellPitTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.SellPit);
+        var barracks = DropTarget(BarracksTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.Barracks)
+            .With(new GoneInBattle());
+        var pit = DropTarget(SellPitTemplate.Build(), BoardLayout.Yard, 3).At(BoardLayout.First.SellPit).With(new GoneInBattle());
         return new SceneObject("Board")
             .With(new MergeFieldView(), new RowWatcher(Arrange), new TileTints(tiles))
             .WithChildren([tray, .. tiles, barracks, pit, Rig(reach)]);

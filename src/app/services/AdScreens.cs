@@ -13,6 +13,7 @@ internal sealed class AdScreens : IAdScreens
     private static readonly Sprite Curtain = new(8, 256, canvas =>
         canvas.Fill(Brush.Box(-8, -8, 24, 272), Color.Hex(0x6A35C8), Color.Hex(0x241A5C)));
 
+    // An interstitial comes before the battle, the board or the map, and it cannot tell which: its words fit them all.
     public SceneObject FullScreen(Advert advert)
     {
         var card = Layer(
@@ -23,7 +24,7 @@ internal sealed class AdScreens : IAdScreens
                 Column(
                         Space.Wide,
                         Text(Marking, TextSize.Title),
-                        Text(advert.IsRewarded ? "Your reward is on its way!" : "Back to the battle in a moment"),
+                        Text(advert.IsRewarded ? "Your reward is on its way!" : "Back to the game in a moment"),
                         ProgressBar(advert.IsRewarded ? Ink.Gold : Ink.Sky, 720, 56, out var fill))
                     .Pinned(Anchor.Center, y: -220))
             .With(new Canvas { Order = ServiceOrder.Dialog }, new AdvertProgress(advert, fill));

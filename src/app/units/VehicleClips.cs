@@ -7,10 +7,14 @@ namespace Zephrin.App.Units;
 /// <summary>How tanks and artillery guns move.</summary>
 internal static class VehicleClips
 {
+    /// <summary>How far a waiting tank turns its turret to each side, in degrees.</summary>
+    public const float TurretLook = 22;
+
     public static readonly AnimationGraph Tank = new AnimationGraph().WithCombatStates(
         idle: Clip.Loop(6)
             .MoveY(Body, Throb(beats: 18, 0.008f))
-            .RotateY(Turret, (0, 0), (0.15f, 0), (0.3f, 22), (0.45f, 22), (0.65f, -22), (0.8f, -22)),
+            .RotateY(
+                Turret, (0, 0), (0.15f, 0), (0.3f, TurretLook), (0.45f, TurretLook), (0.65f, -TurretLook), (0.8f, -TurretLook)),
         march: Clip.Loop(0.8f)
             .MoveY(Figure, Throb(beats: 4, 0.02f))
             .RotateX(Body, (0, -4), (0.5f, 0))

@@ -23,7 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_mixer));
 
         if (_stream == null)
-            Log.Info("There is no sound device, so the game plays silently.");
+            Log.Warning("There is no sound device, so the game plays silently.");
         else
             SDL_ResumeAudioStreamDevice(_stream);
     }

@@ -4,8 +4,10 @@ using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Powerup;
 using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Particles;
 using Zephrin.Engine.Sound;
+using Zephrin.Engine.UI;
 using Zephrin.Engine.Storage;
 using static Zephrin.Driver.BoardUnit;
 using static Zephrin.Game.Tests.Bosses.Staging;
@@ -27,6 +29,30 @@ public sealed class MissileTests
 
         Assert.False(game.IsShown("Missile Panel"));
         Assert.False(game.World.Any<AdditionalPowerUpTag>());
+    }
+
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(1, 8)]
+    [InlineData(2, 8)]
+    [InlineData(0, 20)]
+    public void The_missile_panel_covers_neither_the_barracks_nor_the_sell_pit_as_the_battle_begins(int camera, int tiles)
+    {
+        using var game = TestGame.AtLevel(6, [Soldier(0, 3), Tank(3, 3)], tiles: tiles,
+            save: () => Prefs.SetInt(PrefKeys.GameplayCamera, camera));
+        SceneObject[] furniture = [.. game.Find("Board").Tree().Where(part => part.Name is "Barracks Tent" or "Sell Pit")];
+
+        game.Attack();
+        game.WaitUntil(() => game.IsShown("Missile Panel"));
+        var panel = game.Find("Missile Panel").Frame.ScreenRect;
+        for (var frame = 0; frame < 180; frame++, game.Step())
+        {
+            var under = furniture.SelectMany(piece => piece.Tree())
+                .Where(part => part.IsActive && part.Find<MeshVisual>() is { Enabled: true })
+                .Where(part => Camera.Main.DepthOf(part.Transform.Position) > 0)
+                .Where(part => panel.Contains(Camera.Main.ToScreen(part.Transform.Position)));
+            Assert.Empty(under.Select(part => part.Name));
+        }
     }
 
     [Fact]

@@ -1,4 +1,9 @@
+using Modules.MergeMechanic.Rooms;
+using Modules.Zephrin.MergePopup.Components;
 using Zephrin.App.UiKit;
+using Zephrin.App.Units;
+using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Graphics;
 using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Rooms;
@@ -65,6 +70,51 @@ public sealed class MergeOfferTests
 
         Assert.Equal(["Tank 2"], TestGame.ModelsIn(game.Find("Merge Offer/Now")));
         Assert.Equal(["Tank 3"], TestGame.ModelsIn(game.Find("Merge Offer/Next")));
+    }
+
+    [Fact]
+    public void Every_unit_stands_clear_of_the_edges_of_its_picture_whichever_way_its_rotor_points()
+    {
+        const float margin = 0.05f;
+        using var game = TestGame.AtLevel(4);
+        game.FrameTime = 0.1f;
+        var room = game.World.All<MergePopupUnitRoom>().First.Get<MergePopupUnitRoom>();
+        List<string> crowded = [];
+        foreach (var kind in Enum.GetValues<UnitKind>())
+        {
+            for (var level = 0; level < UnitModels.Levels; level++)
+            {
+                room.Root.ShowUnit((int)kind, level);
+                var (low, high) = (Vector2.One, Vector2.Zero);
+                for (var frame = 0; frame < 64; frame++, game.Step())
+                {
+                    var (lowNow, highNow) = Picture(room.Root.UnitAt((int)kind, level), room.CameraFrom);
+                    (low, high) = (Vector2.Min(low, lowNow), Vector2.Max(high, highNow));
+                }
+
+                var least = Vector2.Min(low, Vector2.One - high);
+                if (Math.Min(least.X, least.Y) < margin)
+                    crowded.Add($"{kind} {level} from {low} to {high}");
+            }
+        }
+
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
+    }
+
+    /// <summary>The corners of what a camera shows of a model, as shares of its picture.</summary>
+    private static (Vector2 Low, Vector2 High) Picture(SceneObject model, Camera camera)
+    {
+        var (low, high) = (Vector2.One * float.MaxValue, Vector2.One * float.MinValue);
+        foreach (var part in model.FindAllInChildren<MeshVisual>(includeInactive: false).Where(part => part.Enabled))
+        {
+            foreach (var vertex in part.Mesh.Vertices)
+            {
+                var point = camera.ToScreen(Vector3.Transform(vertex.Position, part.Transform.WorldMatrix)) / Screen.Size;
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+        }
+
+        return (low, high);
     }
 
     private static TestGame Offering(int level, BoardUnit[] board, int mergesBetween = 2)

@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
 using UAds;
 using UAnalytics;
+using Zephrin.Engine.UI;
 using Zephrin.Services.Lifecycle;
+using static Zephrin.Driver.BoardUnit;
 
 namespace Zephrin.Game.Tests.Services;
 
@@ -144,6 +147,37 @@ public sealed class AdvertTests : IDisposable
 
         UAdsFacade.SetNoAds(true);
         Assert.False(_game.IsShown("MRec"));
+    }
+
+    [Fact]
+    public void Wherever_an_interstitial_comes_its_card_speaks_of_no_place_that_may_not_follow()
+    {
+        using var game = TestGame.Saved(5, [Tank(0, 4), Tank(1, 4), Soldier(2, 4)]);
+        game.EditContent("config/ads", ads => ads["InterstitialShowDeciderConfig"] =
+            JsonNode.Parse("""{ "TimeBetweenAds": 0, "MinLevelToShow": 0, "IgnoreFirstCall": false }"""));
+        game.Start().EnterRegion();
+        List<string> cards = [];
+
+        game.Tap("World Map/Fight");
+        cards.Add(Card());
+        game.StartRound();
+        game.Attack();
+        cards.Add(Card());
+        Assert.True(game.WaitForResult());
+        game.DeclineReward();
+        cards.Add(Card());
+        game.WaitForMap();
+
+        Assert.Single(cards.Distinct());
+        Assert.DoesNotMatch("(?i)battle|board|map", cards[0]);
+
+        string Card()
+        {
+            game.WaitUntil(() => game.IsAdvertPlaying, seconds: 3);
+            var words = string.Join(" / ", game.Find("Advert").FindAllInChildren<Label>().Select(label => label.Text));
+            game.LeaveAdvert();
+            return words;
+        }
     }
 
     private void Start()

@@ -1,0 +1,134 @@
+using Zephrin.App;
+using Zephrin.Desktop.Logging;
+
+namespace Zephrin.Desktop.Tests;
+
+public sealed class LogTests : IDisposable
+{
+    private const string ModuleLine = "<color=teal>UAnalytics Event:</color> level_start";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("zephrin-log-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_terminal_shows_warnings_and_errors_and_the_rest_only_to_a_developer(bool developer)
+    {
+        var (information, trouble) = (new StringWriter(), new StringWriter());
+        var terminal = new ConsoleLog(developer, new TerminalStream(information, false), new TerminalStream(trouble, false));
+
+        terminal.Print(new LogEntry(LogLevel.Info, ModuleLine));
+        terminal.Print(new LogEntry(LogLevel.Warning, "low"));
+        terminal.Print(new LogEntry(LogLevel.Error, "broken"));
+
+        Assert.Equal(developer ? "UAnalytics Event: level_start\n" : "", information.ToString());
+        Assert.Equal("Warning: low\nError: broken\n", trouble.ToString());
+    }
+
+    [Theory]
+    [InlineData(ModuleLine, "\e[36mUAnalytics Event:\e[0m level_start", "UAnalytics Event: level_start")]
+    [InlineData("<color=red>a <color=green>b</color> c</color>", "\e[31ma \e[32mb\e[0m\e[31m c\e[0m", "a b c")]
+    [InlineData("<color=#FF8000>hot</color>", "\e[38;2;255;128;0mhot\e[0m", "hot")]
+    [InlineData("<color=chartreuse>odd</color> end", "\e[39modd\e[0m end", "odd end")]
+    [InlineData("<color=red>left open", "\e[31mleft open\e[0m", "left open")]
+    [InlineData("closed</color> only, 1 < 2", "closed only, 1 < 2", "closed only, 1 < 2")]
+    public void Colour_tags_show_as_colours_on_a_terminal_and_are_stripped_elsewhere(string line, string coloured, string plain)
+    {
+        var (terminal, file) = (new StringWriter(), new StringWriter());
+
+        new TerminalStream(terminal, IsTerminal: true).WriteLine(line);
+        new TerminalStream(file, IsTerminal: false).WriteLine(line);
+
+        Assert.Equal(coloured + "\n", terminal.ToString());
+        Assert.Equal(plain + "\n", file.ToString());
+    }
+
+    [Fact]
+    public void The_file_holds_the_whole_log_as_plain_text_from_the_first_line_of_the_run()
+    {
+        using (var log = new LogFile(_folder))
+        {
+            log.Write(new LogEntry(LogLevel.Info, ModuleLine));
+            Assert.False(File.Exists(log.Path));
+
+            log.Open();
+            log.Write(new LogEntry(LogLevel.Warning, "<color=darkblue>LevelSpawner:</color> late"));
+            Assert.Equal("UAnalytics Event: level_start\nWarning: LevelSpawner: late\n", File.ReadAllText(log.Path));
+        }
+
+        using var next = new LogFile(_folder);
+        next.Open();
+        next.Write(new LogEntry(LogLevel.Error, "again"));
+        Assert.Equal("Error: again\n", File.ReadAllText(next.Path));
+        Assert.StartsWith("UAnalytics Event: level_start\n", File.ReadAllText(next.PreviousPath));
+    }
+
+    [Fact]
+    public void A_full_file_is_set_aside_so_that_the_two_never_hold_more_than_twice_the_bound()
+    {
+        const int bound = 100;
+        using var log = new LogFile(_folder, bound);
+        log.Open();
+
+        for (var line = 0; line < 50; line++)
+            log.Write(new LogEntry(LogLevel.Info, $"line {line}"));
+        log.Write(new LogEntry(LogLevel.Info, new string('é', bound)));
+        log.Write(new LogEntry(LogLevel.Info, "last"));
+
+        Assert.All(new[] { log.Path, log.PreviousPath }, path => Assert.InRange(new FileInfo(path).Length, 1, bound));
+        var lines = File.ReadAllLines(log.Path);
+        Assert.Equal("last", lines[^1]);
+        Assert.Contains(lines, line => line.StartsWith("éé") && line.Length < bound);
+    }
+
+    [Fact]
+    public void The_log_never_writes_through_a_link_that_stands_at_its_names()
+    {
+        var (mine, theirs) = (Path.Combine(_folder, "mine.txt"), Path.Combine(_folder, "theirs.txt"));
+        File.WriteAllText(mine, "precious");
+        File.WriteAllText(theirs, "precious too");
+        using var log = new LogFile(_folder, maxBytes: 20);
+        File.CreateSymbolicLink(log.Path, mine);
+        File.CreateSymbolicLink(log.PreviousPath, theirs);
+
+        log.Open();
+        log.Write(new LogEntry(LogLevel.Info, "one line of ten"));
+        log.Write(new LogEntry(LogLevel.Info, "and one more"));
+
+        Assert.Equal(("precious", "precious too"), (File.ReadAllText(mine), File.ReadAllText(theirs)));
+        Assert.All(new[] { log.Path, log.PreviousPath }, path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal("and one more\n", File.ReadAllText(log.Path));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_automatic_run_prints_only_its_rounds_and_keeps_its_log_in_the_data_folder(bool developer)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+        var (usualOutput, usualErrors) = (Console.Out, Console.Error);
+        Console.SetOut(output);
+        Console.SetError(errors);
+        int code;
+        try
+        {
+            code = Launcher.Run(
+                ["--autoplay", "1-1", "--headless", "--seed", "1", "--data-dir", _folder, .. developer ? new[] { "--dev" } : []],
+                ZephrinApp.Define);
+        }
+        finally
+        {
+            Console.SetOut(usualOutput);
+            Console.SetError(usualErrors);
+        }
+
+        Assert.Equal(0, code);
+        Assert.Matches(@"^round level=1 result=win [^\n]+\nfinished levels=1 [^\n]+\n$", output.ToString());
+        Assert.Equal(developer, errors.ToString().Contains("UAnalytics Event: level_start"));
+        var logged = File.ReadAllText(Path.Combine(_folder, "autoplay", LogFile.Name));
+        Assert.Contains("UAnalytics Event: level_start", logged);
+        Assert.DoesNotContain("<color=", logged + errors);
+    }
+}
