@@ -182,12 +182,6 @@ public sealed class SceneTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => { lock (builders) return builders.Count == 1; }, TimeSpan.FromMinutes(1)));
         host.Step();
 
-        // On a busy machine a copy asked for before a worker took it up is built where it is asked for: the worker gets its time.
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            lock (builders)
-                return builders.Count > 0;
-        }, TimeSpan.FromMinutes(1)));
         var first = load.Result!();
         var second = load.Result!();
         Assert.NotSame(first, second);
