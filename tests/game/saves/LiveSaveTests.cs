@@ -59,6 +59,7 @@ public sealed class LiveSaveTests
         using var game = TestGame.AtLevel(3, coins: 5000);
         Assert.False(game.IsShown(Warning));
         game.ExpectsErrors = true;
+        DataFolder.Exists("prefs.json"); // the start's own write is done, so the name is free for the obstacle
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.new"));
 
         game.BuyUnit();
