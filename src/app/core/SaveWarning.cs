@@ -10,13 +10,16 @@ internal sealed class SaveWarning : Script
 {
     private const string Caption = "Your progress cannot be saved";
 
+    // Below the level strip and the free lootbox that hangs from it in its light, and between the columns of side buttons.
+    private const float FromTheTop = 312;
+
     private SceneObject _line = null!;
 
     public static SceneObject Build()
     {
-        // Small enough to keep clear of the level strip above it and of a popup's title below it.
+        // Small enough to fit between the columns of side buttons, and to keep clear of a popup's title below it.
         var line = Plate(Art(Icon.Warning, 52), Text(Caption, TextSize.Small))
-            .Named("Save Warning").Pinned(Anchor.Top, y: -Space.TopBar).Hidden();
+            .Named("Save Warning").Pinned(Anchor.Top, y: -FromTheTop).Hidden();
         var root = Layer("Save Warning Layer", line);
         root.Add(new SaveWarning { _line = line });
         return root;

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Zephrin.Engine.Storage;
+using Zephrin.Engine.UI;
 using static Zephrin.Driver.BoardUnit;
+using static Zephrin.Tools.NamedControls;
 
 namespace Zephrin.Game.Tests.Saves;
 
@@ -58,6 +60,42 @@ public sealed class LiveSaveTests
     {
         using var game = TestGame.AtLevel(3, coins: 5000);
         Assert.False(game.IsShown(Warning));
+        var obstacle = KeepFailingToSave(game);
+
+        Assert.True(game.IsShown(Warning));
+        Assert.Equal("Your progress cannot be saved", game.TextOf(Warning));
+        Assert.Contains("prefs.json", Assert.Single(game.TakeErrors()));
+
+        obstacle.Delete();
+        DataFolder.Exists("prefs.json");
+        game.Step();
+        Assert.False(game.IsShown(Warning));
+    }
+
+    [Fact]
+    public void The_save_warning_lies_clear_of_the_level_strip_and_every_side_button_and_badge()
+    {
+        using var game = TestGame.AtLevel(7, coins: 5000, save: () => TestGame.SaveLootboxes(free: 1));
+        Assert.True(game.IsShown("Boxes/Alert") && game.IsShown("Free Lootbox"));
+        var obstacle = KeepFailingToSave(game);
+
+        var warning = game.Find(Warning).Frame.ScreenRect;
+        var drawn = Drawn();
+        var meeting = Shown("Level Strip", "Side Buttons", "Balance").SelectMany(part => part.Tree())
+            .Where(part => drawn.Contains(part) && part.Find<Graphic>() is not null)
+            .Where(part => part.Frame.ScreenRect.Intersect(warning) is { Width: > 0, Height: > 0 })
+            .Select(part => $"{part} at {part.Frame.ScreenRect}").ToList();
+
+        obstacle.Delete();
+        DataFolder.Exists("prefs.json");
+        game.Step();
+        game.TakeErrors();
+        Assert.True(meeting.Count == 0, $"The warning at {warning} meets {string.Join(", ", meeting)}.");
+    }
+
+    /// <summary>Stands a folder where the next save must go, and plays until the game tells the player.</summary>
+    private static DirectoryInfo KeepFailingToSave(TestGame game)
+    {
         game.ExpectsErrors = true;
         DataFolder.Exists("prefs.json"); // the start's own write is done, so the name is free for the obstacle
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, "prefs.json.new"));
@@ -69,14 +107,7 @@ public sealed class LiveSaveTests
             game.Step();
         }
 
-        Assert.True(game.IsShown(Warning));
-        Assert.Equal("Your progress cannot be saved", game.TextOf(Warning));
-        Assert.Contains("prefs.json", Assert.Single(game.TakeErrors()));
-
-        obstacle.Delete();
-        DataFolder.Exists("prefs.json");
-        game.Step();
-        Assert.False(game.IsShown(Warning));
+        return obstacle;
     }
 
     private static string? Read(string file)

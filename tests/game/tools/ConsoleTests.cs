@@ -226,7 +226,7 @@ public sealed class ConsoleTests
             Assert.True(Camera.Main.Transform.Forward.AngleTo(usual) < 0.1f);
         }
 
-        Assert.Equal("8.8", game.TextOf("Offset Y/Value"));
+        Assert.Equal(["0.0", "8.8"], [game.TextOf("Offset X/Value"), game.TextOf("Offset Y/Value")]);
 
         game.UseConsole("Orthographic/Flip");
         Assert.True(Camera.Main.Orthographic);

@@ -34,8 +34,11 @@ public abstract class ACameraOffsetCheatView(RigCamera transposer, int axis) : A
     {
         base.OnSliderValueChanged(value);
         _transposer.FollowOffset = _transposer.FollowOffset.WithElement(_axis, value);
-        Offset.Text = value.ToString("0.0", CultureInfo.InvariantCulture);
+        Offset.Text = Readout(value);
     }
+
+    /// <summary>With one decimal. A value a hair below zero rounds to a zero that would be shown with its minus sign.</summary>
+    private static string Readout(float value) => (MathF.Round(value, 1) + 0f).ToString("0.0", CultureInfo.InvariantCulture);
 }
 
 /// <inheritdoc/>

@@ -32,8 +32,7 @@ public sealed class NewUnitPanel(UnitWindowParts parts) : UnitWindow(parts)
         foreach (var (index, view) in Views.Index())
         {
             view.Initialize(unlocked[index], names[index]);
-            if (view.Unlocked)
-                view.Toggle(on: true, last: index == Views.Count - 1);
+            view.Toggle(on: view.Unlocked, last: index == Views.Count - 1);
         }
 
         Self.Width = Math.Clamp(ScrollRect.Viewport.Width + RectChildShrinks.Sum(), 0, Screen.Width - SideRoom);
