@@ -12,7 +12,6 @@ public static class DrawOrder
     public const int FlyingCoins = 600;
     public const int Curtain = 700;
     public const int LoadingOverlay = 800;
-    public const int SaveWarning = 850;
     public const int Console = 900;
 
     // Leaves room for a screen to raise a part of itself.
@@ -40,6 +39,12 @@ public static class DrawOrder
         Screens.RatePrompt,
         Screens.Wallet,
     ];
+
+    /// <summary>
+    /// Over the gameplay screens and their buttons, under every window that opens over them: a window is brief, and the line is
+    /// read again when it closes, where it covers nothing.
+    /// </summary>
+    public static int SaveWarning => Of(Screens.RoundWon) - 1;
 
     public static int Of(ScreenId screen) => Array.IndexOf(BackToFront, screen) is >= 0 and var place
         ? (place + 1) * Step

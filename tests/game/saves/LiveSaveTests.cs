@@ -93,6 +93,23 @@ public sealed class LiveSaveTests
         Assert.True(meeting.Count == 0, $"The warning at {warning} meets {string.Join(", ", meeting)}.");
     }
 
+    [Fact]
+    public void A_window_opened_while_the_save_fails_lies_over_the_warning()
+    {
+        using var game = TestGame.AtLevel(3, coins: 5000);
+        var obstacle = KeepFailingToSave(game);
+
+        game.OpenShop();
+        game.WaitUntil(() => game.IsShown("Shop/Close"));
+        var (warning, shop) = (DrawnAt(game.Find(Warning)), DrawnAt(game.Find("Shop/Close")));
+
+        obstacle.Delete();
+        DataFolder.Exists("prefs.json");
+        game.Step();
+        game.TakeErrors();
+        Assert.True(shop > warning, $"The shop is drawn at {shop}, under the warning at {warning}.");
+    }
+
     /// <summary>Stands a folder where the next save must go, and plays until the game tells the player.</summary>
     private static DirectoryInfo KeepFailingToSave(TestGame game)
     {
@@ -108,6 +125,17 @@ public sealed class LiveSaveTests
         }
 
         return obstacle;
+    }
+
+    private static int DrawnAt(SceneObject part)
+    {
+        for (SceneObject? layer = part; layer is not null; layer = layer.Parent)
+        {
+            if (layer.Find<Canvas>() is { Order: { } order })
+                return order;
+        }
+
+        throw new InvalidOperationException($"{part} lies on no ordered canvas.");
     }
 
     private static string? Read(string file)
