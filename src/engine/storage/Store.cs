@@ -17,6 +17,8 @@ internal sealed class Store : IDisposable
         Loaded loaded;
         try
         {
+            if (startsAfresh)
+                SetAsideLink(folder);
             Folder = Directory.CreateDirectory(folder).FullName;
             File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             _lock = TakeLock(Folder);
@@ -80,6 +82,14 @@ internal sealed class Store : IDisposable
     // A mended file is not worth a backup: what it lacks, the backup or the file set aside still has.
     private void QueueWrite(ImmutableDictionary<string, object> values, bool keepsBackup) => Writer.Queue(
         PathOf(PrefsFile.Name), new PendingWrite { Content = () => PrefsFile.Encode(values), KeepsBackup = keepsBackup });
+
+    // A folder that is emptied at each start must be our own: one that a link leads to may hold anybody's files.
+    private static void SetAsideLink(string folder)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (new FileInfo(path).LinkTarget is not null)
+            Log.Warning($"{path} is a link, and is kept as {Path.GetFileName(PlainFiles.SetAside(path))}; a new folder is made.");
+    }
 
     // The system releases the lock when the process ends, however it ends, so a crash never leaves the folder closed.
     private static FileStream TakeLock(string folder)

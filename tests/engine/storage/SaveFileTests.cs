@@ -133,10 +133,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("prefs.json", 1)]
-    [InlineData("prefs.json.new", 2)]
-    [InlineData("prefs.json.bak", 2)]
-    public void A_folder_where_a_save_file_belongs_is_set_aside_at_the_start(string name, int coins)
+    [InlineData("prefs.json", 1, false)]
+    [InlineData("prefs.json.new", 2, false)]
+    [InlineData("prefs.json.bak", 2, false)]
+    [InlineData("lock", 2, false)]
+    [InlineData("prefs.json", 1, true)]
+    [InlineData("prefs.json.new", 2, true)]
+    [InlineData("prefs.json.bak", 2, true)]
+    [InlineData("lock", 2, true)]
+    public void A_folder_or_a_link_to_one_where_a_save_file_belongs_is_set_aside_at_the_start(string name, int coins, bool link)
     {
         SaveAndRestart(1);
         SaveAndRestart(2);
@@ -144,7 +149,10 @@ public sealed class SaveFileTests : IDisposable
         var path = Path.Combine(_app.DataFolder, name);
         if (File.Exists(path))
             File.Move(path, Path.Combine(_outside.FullName, name));
-        Directory.CreateDirectory(Path.Combine(path, "inner"));
+        var folder = link ? _outside.CreateSubdirectory("folder").FullName : path;
+        Directory.CreateDirectory(Path.Combine(folder, "inner"));
+        if (link)
+            Directory.CreateSymbolicLink(path, folder);
 
         _app.Boot();
         Assert.Equal(coins, Prefs.GetInt("coins"));
@@ -152,6 +160,30 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(3, Prefs.GetInt("coins"));
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inner")));
+        Assert.Equal(link ? folder : null, new FileInfo(path + ".damaged-1").LinkTarget);
+        Assert.Equal(["inner"], Directory.GetFileSystemEntries(link ? folder : path + ".damaged-1").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_link_as_the_folder_that_each_start_empties_is_set_aside_and_what_it_leads_to_is_untouched()
+    {
+        var thesis = _outside.CreateSubdirectory("thesis").FullName;
+        File.WriteAllText(Path.Combine(thesis, "chapter"), "untouched");
+        var profile = Path.Combine(_app.DataFolder, "autoplay");
+        Directory.CreateSymbolicLink(profile, thesis);
+
+        using (var store = new Store(profile, startsAfresh: true))
+        {
+            store.Values = store.Values.SetItem("coins", 4);
+            store.CommitAll();
+        }
+
+        Assert.Equal(["chapter"], Directory.GetFileSystemEntries(thesis).Select(Path.GetFileName));
+        Assert.Equal("untouched", File.ReadAllText(Path.Combine(thesis, "chapter")));
+        Assert.Equal(thesis, new FileInfo(profile + ".damaged-1").LinkTarget);
+        Assert.Null(new FileInfo(profile).LinkTarget);
+        Assert.Equal(4, Stored(Path.Combine(profile, PrefsFile.Name), "coins"));
+        Assert.Contains(_app.Messages, message => message.Contains("autoplay.damaged-1"));
     }
 
     [Fact]
