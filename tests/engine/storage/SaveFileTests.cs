@@ -119,6 +119,75 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(8, Stored(SaveFile, "level"));
     }
 
+    [Theory]
+    [InlineData("\"%%%not base64%%%\"")]
+    [InlineData("\"AAAAgD8=\"")] // A list of numbers that are not whole.
+    [InlineData("\"AQEAAAAC\"")] // Whole numbers with a byte left over.
+    [InlineData("\"\"")]
+    public void An_unusable_list_reads_as_empty_and_is_told_with_the_file_kept_as_it_was(string edited)
+    {
+        TypedArrayPrefs.SetInts("army", [4, 5]);
+        SaveAndRestart(1);
+        var damaged = File.ReadAllText(SaveFile).Replace($"\"{Prefs.GetString("army")}\"", edited);
+        File.WriteAllText(SaveFile, damaged);
+
+        _app.Boot();
+        Assert.Empty(TypedArrayPrefs.GetInts("army"));
+        Assert.Empty(TypedArrayPrefs.GetInts("never saved"));
+        Save(2);
+        Save(3);
+        DataFolder.Exists(PrefsFile.Name);
+
+        Assert.Single(_app.Messages, message => message.Contains("\"army\"") && message.Contains("damaged-1"));
+        Assert.DoesNotContain(_app.Messages, message => message.Contains("never saved"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.False(File.Exists(SaveFile + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData(",\"integers\": {\"gems\": 5}", 2, 5)]
+    [InlineData(",\"integers\": {\"coins\": 7, \"gems\": 5}", 7, 5)]
+    [InlineData(",\"strings\": {\"coins\": \"seven\"}", 0, 9)]
+    public void A_section_or_a_value_given_twice_loses_nothing_and_is_told(string added, int coins, int gems)
+    {
+        Prefs.SetInt("level", 8);
+        Prefs.SetInt("gems", 9);
+        SaveAndRestart(2);
+        var whole = File.ReadAllText(SaveFile).TrimEnd();
+        var damaged = whole[..^1] + added + "}";
+        File.WriteAllText(SaveFile, damaged);
+
+        _app.Boot();
+        Assert.Equal((8, coins, gems), (Prefs.GetInt("level"), Prefs.GetInt("coins"), Prefs.GetInt("gems")));
+        Prefs.SetInt("level", 9);
+        Prefs.Flush();
+        _app.Step();
+        _app.Boot();
+
+        Assert.Equal(9, Prefs.GetInt("level"));
+        Assert.Equal(gems, Stored(SaveFile, "gems"));
+        Assert.Equal(gems, Stored(Backup, "gems"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Contains(_app.Messages, message => message.Contains("given") && message.Contains("damaged-1"));
+    }
+
+    [Fact]
+    public void Finishing_an_interrupted_write_over_a_damaged_file_keeps_the_good_backup()
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        File.WriteAllText(SaveFile, "{\"integers\": {\"coins\": 2");
+        File.WriteAllBytes(Fresh, Encode(("coins", 3)));
+
+        _app.Boot();
+
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal(1, Stored(Backup, "coins"));
+        Assert.Equal("{\"integers\": {\"coins\": 2", File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.False(File.Exists(Fresh));
+    }
+
     [Fact]
     public void A_byte_order_mark_is_no_damage()
     {
