@@ -19,7 +19,8 @@ internal static class PlainFiles
     public static string SetAside(string path)
     {
         var aside = FreeName(path, "damaged");
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        // Moving a folder renames a link to one as it stands; moving a file refuses such a link as missing.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);

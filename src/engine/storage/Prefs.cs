@@ -19,6 +19,13 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Current.Values = [];
 
+    /// <summary>
+    /// Tells that the stored value under a key cannot be used as it is, and what is made of it; a missing key is no damage.
+    /// The first such value of a start has the file as it was read kept beside it as prefs.json.damaged-N.
+    /// </summary>
+    /// <param name="problem">Follows the key in the warning: "is ..., so ...".</param>
+    public static void ReportUnusable(string key, string problem) => Store.Current.ReportUnusable(key, problem);
+
     /// <summary>Whether the last few attempts to save the values all failed, so that progress is being lost.</summary>
     public static bool KeepsFailingToSave => Store.Current.Writer.KeepsFailing(Store.Current.PathOf(PrefsFile.Name));
 

@@ -30,7 +30,7 @@ internal static class PrefsFile
         Recover(path);
         if (TryLoad(path) is { } loaded)
             return loaded;
-        return TryLoad(AtomicFile.BackupOf(path)) is { } backup ? backup with { IsRepaired = true } : new Loaded([], false);
+        return TryLoad(AtomicFile.BackupOf(path)) is { } backup ? backup with { IsRepaired = true } : new Loaded([], false, null);
     }
 
     public static byte[] Encode(ImmutableDictionary<string, object> values)
@@ -78,6 +78,14 @@ internal static class PrefsFile
             return;
         }
 
+        // What the new content replaces becomes the backup, which a damaged file must not take the place of.
+        if (PlainFiles.IsPlain(path) && !IsWhole(File.ReadAllBytes(path)))
+        {
+            var aside = PlainFiles.FreeName(path, "damaged");
+            File.Move(path, aside);
+            Log.Warning($"{path} is damaged, and is kept as {FileName(aside)}; the backup stays as it was.");
+        }
+
         foreach (var step in AtomicFile.Finish(path, keepBackup: true))
             step();
         Log.Info($"{path} holds the state that was written just before the game ended.");
@@ -87,9 +95,9 @@ internal static class PrefsFile
     {
         try
         {
-            List<string> dropped = [];
-            Decode(bytes, dropped);
-            return dropped.Count == 0;
+            List<string> problems = [];
+            Decode(bytes, problems);
+            return problems.Count == 0;
         }
         catch (Exception error) when (IsDamage(error))
         {
@@ -102,18 +110,19 @@ internal static class PrefsFile
         if (!PlainFiles.IsPlain(path))
             return null;
 
-        List<string> dropped = [];
+        List<string> problems = [];
         try
         {
-            var values = Decode(File.ReadAllBytes(path), dropped);
-            if (dropped.Count == 0)
-                return new Loaded(values, IsRepaired: false);
+            var content = File.ReadAllBytes(path);
+            var values = Decode(content, problems);
+            if (problems.Count == 0)
+                return new Loaded(values, IsRepaired: false, content);
 
             var aside = PlainFiles.FreeName(path, "damaged");
-            File.Copy(path, aside);
-            foreach (var key in dropped)
-                Log.Warning($"\"{key}\" in {path} is not of its section's type, so it is dropped; see {FileName(aside)}.");
-            return new Loaded(values, IsRepaired: true);
+            PlainFiles.CreateSynced(aside, content);
+            foreach (var problem in problems)
+                Log.Warning($"In {path}, {problem}; see {FileName(aside)}.");
+            return new Loaded(values, IsRepaired: true, content, KeptAs: aside);
         }
         catch (Exception error) when (IsDamage(error))
         {
@@ -129,11 +138,14 @@ internal static class PrefsFile
     private static bool IsDamage(Exception error) => error is JsonException or FormatException or InvalidOperationException
         or KeyNotFoundException or IOException or UnauthorizedAccessException;
 
-    private static ImmutableDictionary<string, object> Decode(byte[] bytes, List<string> dropped)
+    /// <param name="problems">Told of each value that is dropped or given more than once, and of each repeated section.</param>
+    private static ImmutableDictionary<string, object> Decode(byte[] bytes, List<string> problems)
     {
         // Editors are free to mark a file as UTF-8.
         using var json = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+        var sections = json.RootElement.EnumerateObject().ToList();
         var values = ImmutableDictionary.CreateBuilder<string, object>();
+        var seen = new HashSet<string>();
         ReadSection(Integers, value => value.GetInt32());
         ReadSection(Floats, value => value.ValueKind == JsonValueKind.Number
             ? value.GetSingle()
@@ -141,17 +153,27 @@ internal static class PrefsFile
         ReadSection(Strings, Text);
         return values.ToImmutable();
 
+        // A hand-edited file may repeat a section or a key: no copy is lost, and of a key the last copy counts.
         void ReadSection(string section, Func<JsonElement, object> read)
         {
-            foreach (var entry in json.RootElement.GetProperty(section).EnumerateObject())
+            var copies = sections.Where(property => property.Name == section).ToList();
+            if (copies.Count == 0)
+                throw new KeyNotFoundException($"The section \"{section}\" is missing.");
+            if (copies.Count > 1)
+                problems.Add(Invariant($"the section \"{section}\" is given {copies.Count} times, and they are merged"));
+
+            foreach (var entry in copies.SelectMany(copy => copy.Value.EnumerateObject()))
             {
+                if (!seen.Add(entry.Name))
+                    problems.Add($"\"{entry.Name}\" is given more than once, and its last copy counts");
                 try
                 {
                     values[entry.Name] = read(entry.Value);
                 }
                 catch (Exception error) when (error is FormatException or InvalidOperationException)
                 {
-                    dropped.Add(entry.Name);
+                    values.Remove(entry.Name);
+                    problems.Add($"\"{entry.Name}\" is not of its section's type, so it is dropped");
                 }
             }
         }
@@ -161,4 +183,7 @@ internal static class PrefsFile
 }
 
 /// <summary>The values of a preferences file, and whether it was mended to give them, and so must be written anew.</summary>
-internal readonly record struct Loaded(ImmutableDictionary<string, object> Values, bool IsRepaired);
+/// <param name="Content">The file as it was read, or null if there was none.</param>
+/// <param name="KeptAs">Where a copy of it was kept, because it was mended.</param>
+internal readonly record struct Loaded(
+    ImmutableDictionary<string, object> Values, bool IsRepaired, byte[]? Content, string? KeptAs = null);

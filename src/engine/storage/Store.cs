@@ -8,22 +8,25 @@ internal sealed class Store : IDisposable
     private const string LockName = "lock";
 
     private readonly FileStream _lock;
+    private readonly HashSet<string> _unusable = [];
     private ImmutableDictionary<string, object> _committed;
+    private Loaded _loaded;
     private bool _flushed;
 
     /// <exception cref="StartupException">The folder cannot be written, or another instance holds it.</exception>
     public Store(string folder, bool startsAfresh = false)
     {
-        Loaded loaded;
         try
         {
+            if (startsAfresh)
+                SetAsideLink(folder);
             Folder = Directory.CreateDirectory(folder).FullName;
             File.Create(Path.Combine(Folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             _lock = TakeLock(Folder);
             if (startsAfresh)
                 Array.ForEach([.. Directory.GetFiles(Folder).Where(file => Path.GetFileName(file) != LockName)], File.Delete);
-            loaded = PrefsFile.Load(PathOf(PrefsFile.Name));
-            Values = _committed = loaded.Values;
+            _loaded = PrefsFile.Load(PathOf(PrefsFile.Name));
+            Values = _committed = _loaded.Values;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -32,7 +35,7 @@ internal sealed class Store : IDisposable
         }
 
         Writer = new BackgroundWriter();
-        if (loaded.IsRepaired)
+        if (_loaded.IsRepaired)
             QueueWrite(_committed, keepsBackup: false);
     }
 
@@ -54,6 +57,16 @@ internal sealed class Store : IDisposable
     }
 
     public void Flush() => _flushed = true;
+
+    /// <inheritdoc cref="Prefs.ReportUnusable"/>
+    public void ReportUnusable(string key, string problem)
+    {
+        if (!Values.ContainsKey(key) || !_unusable.Add(key))
+            return;
+
+        var path = PathOf(PrefsFile.Name);
+        Log.Warning($"\"{key}\" in {path} {problem}{KeepLoadedAside(path)}.");
+    }
 
     /// <summary>Ends a frame: all of its flushes become one write.</summary>
     public void Commit()
@@ -80,6 +93,34 @@ internal sealed class Store : IDisposable
     // A mended file is not worth a backup: what it lacks, the backup or the file set aside still has.
     private void QueueWrite(ImmutableDictionary<string, object> values, bool keepsBackup) => Writer.Queue(
         PathOf(PrefsFile.Name), new PendingWrite { Content = () => PrefsFile.Encode(values), KeepsBackup = keepsBackup });
+
+    // The copy is of the file as the start read it: what was written since may have mended or lost the value.
+    private string KeepLoadedAside(string path)
+    {
+        if (_loaded is { KeptAs: null, Content: { } content })
+        {
+            try
+            {
+                var aside = PlainFiles.FreeName(path, "damaged");
+                PlainFiles.CreateSynced(aside, content);
+                _loaded = _loaded with { KeptAs = aside };
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return $"; the file as it was cannot be kept: {error.Message}";
+            }
+        }
+
+        return _loaded.KeptAs is { } kept ? $"; see {Path.GetFileName(kept)}" : "";
+    }
+
+    // A folder that is emptied at each start must be our own: one that a link leads to may hold anybody's files.
+    private static void SetAsideLink(string folder)
+    {
+        var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (new FileInfo(path).LinkTarget is not null)
+            Log.Warning($"{path} is a link, and is kept as {Path.GetFileName(PlainFiles.SetAside(path))}; a new folder is made.");
+    }
 
     // The system releases the lock when the process ends, however it ends, so a crash never leaves the folder closed.
     private static FileStream TakeLock(string folder)

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace Zephrin.Engine.Storage;
 
-/// <summary>Lists in the preferences, as Base64 of a type byte and the values. Anything else reads as an empty list.</summary>
+/// <summary>
+/// Lists in the preferences, as Base64 of a type byte and the values. Anything else reads as an empty list, and is reported
+/// as unusable.
+/// </summary>
 /// <remarks>Like every setter of <see cref="Prefs"/>, these leave flushing to the caller.</remarks>
 public static class TypedArrayPrefs
 {
@@ -39,12 +42,9 @@ public static class TypedArrayPrefs
     public static bool[] GetBools(string key)
     {
         var bytes = Load(key, ElementType.Bool);
-        if (bytes.Length < Word)
-            return [];
-
-        var count = BinaryPrimitives.ReadInt32LittleEndian(bytes);
+        var count = bytes.Length < Word ? -1 : BinaryPrimitives.ReadInt32LittleEndian(bytes);
         if (count < 0 || bytes.Length - Word != (count + 7L) / 8)
-            return [];
+            return Unusable<bool>(key, ElementType.Bool);
 
         var values = new bool[count];
         for (var i = 0; i < count; i++)
@@ -70,7 +70,7 @@ public static class TypedArrayPrefs
     {
         var bytes = Load(key, type);
         if (bytes.Length % size != 0)
-            return [];
+            return Unusable<T>(key, type);
 
         var values = new T[bytes.Length / size];
         for (var i = 0; i < values.Length; i++)
@@ -86,12 +86,28 @@ public static class TypedArrayPrefs
         Save(key, type, bytes);
     }
 
+    // A missing key is an empty list as well; that is no damage.
     private static ReadOnlySpan<byte> Load(string key, ElementType type)
     {
         var text = Prefs.GetString(key);
         var bytes = new byte[text.Length];
         var isWhole = Convert.TryFromBase64String(text, bytes, out var length) && length > 0 && bytes[0] == (byte)type;
+        if (!isWhole)
+            Unusable<byte>(key, type);
         return isWhole ? bytes.AsSpan(1..length) : [];
+    }
+
+    private static T[] Unusable<T>(string key, ElementType type)
+    {
+        var what = type switch
+        {
+            ElementType.Float => "numbers",
+            ElementType.Int => "whole numbers",
+            ElementType.Bool => "flags",
+            _ => "points",
+        };
+        Prefs.ReportUnusable(key, $"is no list of {what}, so it reads as an empty one");
+        return [];
     }
 
     private static void Save(string key, ElementType type, byte[] bytes) =>

@@ -17,7 +17,16 @@ public static class ProgressionInfo
         set => BootScoped<State>.Value.Level = value;
     }
 
-    public static void Load() => CurrentLevel = Math.Clamp(Prefs.GetInt(CURRENT_LEVEL_SAVE_KEY), 0, HighestLoaded);
+    public static void Load()
+    {
+        var stored = Prefs.GetInt(CURRENT_LEVEL_SAVE_KEY);
+        CurrentLevel = Math.Clamp(stored, 0, HighestLoaded);
+        if (CurrentLevel != stored)
+        {
+            var problem = Invariant($"is {stored}, which is no level, so level {CurrentLevel + 1} is next");
+            Prefs.ReportUnusable(CURRENT_LEVEL_SAVE_KEY, problem);
+        }
+    }
 
     public static void Save()
     {

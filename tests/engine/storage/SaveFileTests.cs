@@ -119,6 +119,75 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(8, Stored(SaveFile, "level"));
     }
 
+    [Theory]
+    [InlineData("\"%%%not base64%%%\"")]
+    [InlineData("\"AAAAgD8=\"")] // A list of numbers that are not whole.
+    [InlineData("\"AQEAAAAC\"")] // Whole numbers with a byte left over.
+    [InlineData("\"\"")]
+    public void An_unusable_list_reads_as_empty_and_is_told_with_the_file_kept_as_it_was(string edited)
+    {
+        TypedArrayPrefs.SetInts("army", [4, 5]);
+        SaveAndRestart(1);
+        var damaged = File.ReadAllText(SaveFile).Replace($"\"{Prefs.GetString("army")}\"", edited);
+        File.WriteAllText(SaveFile, damaged);
+
+        _app.Boot();
+        Assert.Empty(TypedArrayPrefs.GetInts("army"));
+        Assert.Empty(TypedArrayPrefs.GetInts("never saved"));
+        Save(2);
+        Save(3);
+        DataFolder.Exists(PrefsFile.Name);
+
+        Assert.Single(_app.Messages, message => message.Contains("\"army\"") && message.Contains("damaged-1"));
+        Assert.DoesNotContain(_app.Messages, message => message.Contains("never saved"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.False(File.Exists(SaveFile + ".damaged-2"));
+    }
+
+    [Theory]
+    [InlineData(",\"integers\": {\"gems\": 5}", 2, 5)]
+    [InlineData(",\"integers\": {\"coins\": 7, \"gems\": 5}", 7, 5)]
+    [InlineData(",\"strings\": {\"coins\": \"seven\"}", 0, 9)]
+    public void A_section_or_a_value_given_twice_loses_nothing_and_is_told(string added, int coins, int gems)
+    {
+        Prefs.SetInt("level", 8);
+        Prefs.SetInt("gems", 9);
+        SaveAndRestart(2);
+        var whole = File.ReadAllText(SaveFile).TrimEnd();
+        var damaged = whole[..^1] + added + "}";
+        File.WriteAllText(SaveFile, damaged);
+
+        _app.Boot();
+        Assert.Equal((8, coins, gems), (Prefs.GetInt("level"), Prefs.GetInt("coins"), Prefs.GetInt("gems")));
+        Prefs.SetInt("level", 9);
+        Prefs.Flush();
+        _app.Step();
+        _app.Boot();
+
+        Assert.Equal(9, Prefs.GetInt("level"));
+        Assert.Equal(gems, Stored(SaveFile, "gems"));
+        Assert.Equal(gems, Stored(Backup, "gems"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Contains(_app.Messages, message => message.Contains("given") && message.Contains("damaged-1"));
+    }
+
+    [Fact]
+    public void Finishing_an_interrupted_write_over_a_damaged_file_keeps_the_good_backup()
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        File.WriteAllText(SaveFile, "{\"integers\": {\"coins\": 2");
+        File.WriteAllBytes(Fresh, Encode(("coins", 3)));
+
+        _app.Boot();
+
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal(1, Stored(Backup, "coins"));
+        Assert.Equal("{\"integers\": {\"coins\": 2", File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.False(File.Exists(Fresh));
+    }
+
     [Fact]
     public void A_byte_order_mark_is_no_damage()
     {
@@ -133,10 +202,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("prefs.json", 1)]
-    [InlineData("prefs.json.new", 2)]
-    [InlineData("prefs.json.bak", 2)]
-    public void A_folder_where_a_save_file_belongs_is_set_aside_at_the_start(string name, int coins)
+    [InlineData("prefs.json", 1, false)]
+    [InlineData("prefs.json.new", 2, false)]
+    [InlineData("prefs.json.bak", 2, false)]
+    [InlineData("lock", 2, false)]
+    [InlineData("prefs.json", 1, true)]
+    [InlineData("prefs.json.new", 2, true)]
+    [InlineData("prefs.json.bak", 2, true)]
+    [InlineData("lock", 2, true)]
+    public void A_folder_or_a_link_to_one_where_a_save_file_belongs_is_set_aside_at_the_start(string name, int coins, bool link)
     {
         SaveAndRestart(1);
         SaveAndRestart(2);
@@ -144,7 +218,10 @@ public sealed class SaveFileTests : IDisposable
         var path = Path.Combine(_app.DataFolder, name);
         if (File.Exists(path))
             File.Move(path, Path.Combine(_outside.FullName, name));
-        Directory.CreateDirectory(Path.Combine(path, "inner"));
+        var folder = link ? _outside.CreateSubdirectory("folder").FullName : path;
+        Directory.CreateDirectory(Path.Combine(folder, "inner"));
+        if (link)
+            Directory.CreateSymbolicLink(path, folder);
 
         _app.Boot();
         Assert.Equal(coins, Prefs.GetInt("coins"));
@@ -152,6 +229,30 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(3, Prefs.GetInt("coins"));
         Assert.True(Directory.Exists(Path.Combine(path + ".damaged-1", "inner")));
+        Assert.Equal(link ? folder : null, new FileInfo(path + ".damaged-1").LinkTarget);
+        Assert.Equal(["inner"], Directory.GetFileSystemEntries(link ? folder : path + ".damaged-1").Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_link_as_the_folder_that_each_start_empties_is_set_aside_and_what_it_leads_to_is_untouched()
+    {
+        var thesis = _outside.CreateSubdirectory("thesis").FullName;
+        File.WriteAllText(Path.Combine(thesis, "chapter"), "untouched");
+        var profile = Path.Combine(_app.DataFolder, "autoplay");
+        Directory.CreateSymbolicLink(profile, thesis);
+
+        using (var store = new Store(profile, startsAfresh: true))
+        {
+            store.Values = store.Values.SetItem("coins", 4);
+            store.CommitAll();
+        }
+
+        Assert.Equal(["chapter"], Directory.GetFileSystemEntries(thesis).Select(Path.GetFileName));
+        Assert.Equal("untouched", File.ReadAllText(Path.Combine(thesis, "chapter")));
+        Assert.Equal(thesis, new FileInfo(profile + ".damaged-1").LinkTarget);
+        Assert.Null(new FileInfo(profile).LinkTarget);
+        Assert.Equal(4, Stored(Path.Combine(profile, PrefsFile.Name), "coins"));
+        Assert.Contains(_app.Messages, message => message.Contains("autoplay.damaged-1"));
     }
 
     [Fact]

@@ -29,10 +29,10 @@ public static class DamagedSaves
         // A file that the game can read must cost nothing but the spoilt value, with no backup to make up for it.
         var bare = save.WithoutBackup();
         var stored = save.Values.Where(pair => spoils(pair.Key)).OrderBy(pair => pair.Key, StringComparer.Ordinal).ToList();
-        var values = stored.SelectMany(pair => Damage.OfValue(pair.Value)
-            .Select(damage => Case(pair.Key, damage.Name, () => bare.WithValue(pair.Key, damage.Value))));
+        var values = stored.SelectMany(pair => Damage.OfValue(pair.Value).Select(damage =>
+            Case(pair.Key, damage.Name, () => bare.WithValue(pair.Key, damage.Value), IsTold(pair.Key, damage.Name))));
         var inFile = stored.SelectMany(pair => Damage.OfStoredValue(pair.Value)
-            .Select(damage => Case(pair.Key, damage.Name, () => bare.WithStoredValue(pair.Key, damage.Stored))));
+            .Select(damage => Case(pair.Key, damage.Name, () => bare.WithStoredValue(pair.Key, damage.Stored), told: true)));
         byte[] marked = [0xEF, 0xBB, 0xBF, .. save.Files[PrefsFile.Name]];
         Trial[] edited = spoils(PrefsFile.Name)
             ? [Case(PrefsFile.Name, "with a byte-order mark", () => bare.WithFile(PrefsFile.Name, marked))]
@@ -41,15 +41,29 @@ public static class DamagedSaves
             .Select(damage => Case(pair.Key, damage.Name, () => save.WithFile(pair.Key, damage.Content))));
         return values.Concat(inFile).Concat(edited).Concat(files);
 
-        Trial Case(string spoilt, string how, Func<LateSave> damaged) =>
-            new($"level {whole.Level} {spoilt} {how}", () => Run(damaged(), spoilt, whole));
+        Trial Case(string spoilt, string how, Func<LateSave> damaged, bool told = false) =>
+            new($"level {whole.Level} {spoilt} {how}", () => Run(damaged(), spoilt, whole, told));
     }
 
-    private static string Run(LateSave save, string spoilt, Progress whole)
+    // Of the values that the start reads, those that it has to mend, which it must tell and keep a copy of.
+    private static bool IsTold(string key, string damage) => (key, damage) switch
+    {
+        (ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, "huge" or "negative" or "lowest") => true,
+        (_, "empty") => key.StartsWith("board_unit_"),
+        _ => false,
+    };
+
+    private static string Run(LateSave save, string spoilt, Progress whole, bool told)
     {
         using var game = save.Install();
         game.ExpectsErrors = true;
         var kept = Arrive(game);
+        if (told)
+        {
+            Trial.Require(game.Messages.Any(message => message.Contains($"\"{spoilt}\"")), "Nothing told of the damage");
+            Trial.Require(File.Exists(Path.Combine(game.DataFolder, PrefsFile.Name + ".damaged-1")), "No copy was kept");
+        }
+
         var errors = game.TakeErrors().Where(error => !error.Contains($"\"{spoilt}\" cannot be read")).Distinct().ToList();
         Trial.Require(errors.Count == 0, $"An error was logged:\n{string.Join('\n', errors.Take(3))}");
         Trial.Require(Unrelated(kept, spoilt) == Unrelated(whole, spoilt), $"It turned\n{whole} into\n{kept}");

@@ -21,18 +21,22 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
     // What a damaged save lacks of a unit is made up; a unit that cannot exist is left out.
     private List<EmptyMergeUnit> ReadSave()
     {
+        var kinds = TypedArrayPrefs.GetInts(_keys.TypeIDSaveKey);
         var levels = TypedArrayPrefs.GetInts(_keys.CurrentLevelSaveKey);
         var tiles = TypedArrayPrefs.GetInts(_keys.TileIDSaveKey);
+        if (kinds.Length != levels.Length || kinds.Length != tiles.Length)
+            Prefs.ReportUnusable(_keys.TypeIDSaveKey, "is not as long as the levels and tiles, so what is missing is made up");
+        var placed = tiles.Where(tile => tile != OnTile.Nowhere).ToList();
+        if (placed.Any(tile => tile < 0 || tile >= _tiles.Count) || placed.Distinct().Count() < placed.Count)
+            Prefs.ReportUnusable(_keys.TileIDSaveKey, "names a tile that the board lacks, or one twice, so a unit moves");
         if (levels.Length == 0 || tiles.Length == 0)
             return [];
 
-        return
-        [
-            .. TypedArrayPrefs.GetInts(_keys.TypeIDSaveKey)
-                .Select((kind, index) => new EmptyMergeUnit(
-                    kind, levels.ElementAtOrDefault(index), index < tiles.Length ? tiles[index] : OnTile.Nowhere))
-                .Where(unit => _views.IsBoardUnit(unit.TypeID, unit.Level)),
-        ];
+        var units = kinds.Select((kind, index) => new EmptyMergeUnit(
+            kind, levels.ElementAtOrDefault(index), index < tiles.Length ? tiles[index] : OnTile.Nowhere)).ToList();
+        if (units.RemoveAll(unit => !_views.IsBoardUnit(unit.TypeID, unit.Level)) > 0)
+            Prefs.ReportUnusable(_keys.TypeIDSaveKey, "holds a unit of a kind or level that cannot be, which is left out");
+        return units;
     }
 
     private void Restore(IReadOnlyList<EmptyMergeUnit> units)
