@@ -105,13 +105,14 @@ public sealed class LogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "3 lines are missing here: the log could not be written.\nafter\n")]
-    [InlineData(false, "first\n2 lines are missing here: the log could not be written.\nafter\n")]
-    public void A_full_disk_costs_the_log_only_the_lines_it_cannot_hold(bool fullAtTheStart, string kept)
+    [InlineData(true, true, "3 entries are missing here: the log could not be written.\nafter\n")]
+    [InlineData(false, true, "first\n2 entries are missing here: the log could not be written.\nafter\n")]
+    [InlineData(false, false, "first\n")]
+    public void A_full_disk_costs_the_log_only_the_entries_it_cannot_hold(bool fullAtTheStart, bool roomAgain, string kept)
     {
         var disk = new FillingDisk();
         var heard = new List<LogEntry>();
-        using var log = new LogFile(_folder, disk: disk.Carry);
+        var log = new LogFile(_folder, disk: disk.Carry);
         Log.Written += Read;
         try
         {
@@ -120,12 +121,13 @@ public sealed class LogTests : IDisposable
             log.Open();
             disk.IsFull = true;
             Log.Info("second, of which the disk takes half");
-            disk.IsFull = false;
+            disk.IsFull = !roomAgain;
             Log.Info("after");
         }
         finally
         {
             Log.Written -= Read;
+            log.Dispose();
         }
 
         Assert.Equal(kept, File.ReadAllText(log.Path));

@@ -6,7 +6,7 @@ namespace Zephrin.Desktop.Logging;
 /// The whole log as plain text, in the data folder: this run's in <see cref="Name"/>, the one before it beside it with
 /// ".old" added. A file that would outgrow the bound is set aside in the same way and begun anew, so the two together never
 /// hold more than twice the bound. The file is always made afresh, never opened through whatever stood at its name.
-/// A file that cannot be written, as on a full disk, never stops the game: its lines are counted as lost until one can be
+/// A file that cannot be written, as on a full disk, never stops the game: its entries are counted as lost until one can be
 /// written again, and the log then goes on from its last whole line, saying how many are missing.
 /// </summary>
 /// <param name="maxBytes">The most that one file holds.</param>
@@ -85,6 +85,18 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         lock (_gate)
         {
             _isOver = true;
+            if (_lost > 0)
+            {
+                // A file that only shrinks needs no room, so even a full disk keeps no half line at the end.
+                try
+                {
+                    _file?.SetLength(_size);
+                }
+                catch (IOException)
+                {
+                }
+            }
+
             Close();
         }
     }
@@ -100,7 +112,7 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
                 // What a failed write left of its line is cut off, so that the log goes on from a whole line.
                 _file!.SetLength(_size);
                 _file.Position = _size;
-                Put(Fitted($"{_lost} {(_lost == 1 ? "line is" : "lines are")} missing here: the log could not be written."));
+                Put(Fitted($"{_lost} {(_lost == 1 ? "entry is" : "entries are")} missing here: the log could not be written."));
                 _lost = 0;
             }
 
