@@ -189,9 +189,9 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
     }
 
     // The terminal hears once in a run that the log is not kept, and why; the file itself says so when it goes on.
-    private string? Lost(Exception error, int lines = 1)
+    private string? Lost(Exception error, int entries = 1)
     {
-        _lost += lines;
+        _lost += entries;
         if (_hasFailed)
             return null;
         _hasFailed = true;
