@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using Zephrin.App;
 using Zephrin.Desktop.Logging;
+using Zephrin.Engine.Storage;
 
 namespace Zephrin.Desktop.Tests;
 
@@ -103,6 +105,77 @@ public sealed class LogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, true, "3 entries are missing here: the log could not be written.\nafter\n")]
+    [InlineData(false, true, "first\n2 entries are missing here: the log could not be written.\nafter\n")]
+    [InlineData(false, false, "first\n")]
+    public void A_full_disk_costs_the_log_only_the_entries_it_cannot_hold(bool fullAtTheStart, bool roomAgain, string kept)
+    {
+        var disk = new FillingDisk();
+        var heard = new List<LogEntry>();
+        var log = new LogFile(_folder, disk: disk.Carry);
+        Log.Written += Read;
+        try
+        {
+            Log.Info("first");
+            disk.IsFull = fullAtTheStart;
+            log.Open();
+            disk.IsFull = true;
+            Log.Info("second, of which the disk takes half");
+            disk.IsFull = !roomAgain;
+            Log.Info("after");
+        }
+        finally
+        {
+            Log.Written -= Read;
+            log.Dispose();
+        }
+
+        Assert.Equal(kept, File.ReadAllText(log.Path));
+        var warning = Assert.Single(heard, entry => entry.Level == LogLevel.Warning);
+        Assert.StartsWith($"The log is not kept in {log.Path} while it cannot be written: No space left", warning.Message);
+
+        void Read(LogEntry entry)
+        {
+            log.Write(entry);
+            heard.Add(entry);
+        }
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_stops_no_thread_of_the_game()
+    {
+        var disk = new FillingDisk();
+        var data = Path.Combine(_folder, "data");
+        var heard = new ConcurrentQueue<(LogEntry Entry, int Thread)>();
+        using var log = new LogFile(_folder, disk: disk.Carry);
+        var host = Host.Boot(new HostSettings
+        {
+            DataFolder = data,
+            Seed = 0,
+            LogReader = entry =>
+            {
+                log.Write(entry);
+                heard.Enqueue((entry, Environment.CurrentManagedThreadId));
+            },
+        }, new AppDefinition());
+        log.Open();
+
+        // The save fails on the storage thread, which says so in a log that cannot be written either.
+        disk.IsFull = true;
+        Directory.Delete(data, recursive: true);
+        Prefs.SetInt("coins", 5);
+        Prefs.Flush();
+        host.Step(1 / 60f);
+        Assert.True(SpinWait.SpinUntil(() => heard.Any(heard => heard.Entry.Message.StartsWith("Cannot write")), 30_000));
+        host.Step(1 / 60f);
+        host.Quit();
+
+        var saveFailure = heard.First(heard => heard.Entry.Message.StartsWith("Cannot write"));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, saveFailure.Thread);
+        Assert.Single(heard, heard => heard.Entry.Message.StartsWith("The log is not kept"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void An_automatic_run_prints_only_its_rounds_and_keeps_its_log_in_the_data_folder(bool developer)
@@ -130,5 +203,60 @@ public sealed class LogTests : IDisposable
         var logged = File.ReadAllText(Path.Combine(_folder, "autoplay", LogFile.Name));
         Assert.Contains("UAnalytics Event: level_start", logged);
         Assert.DoesNotContain("<color=", logged + errors);
+    }
+
+    /// <summary>A disk that can fill up. Full, it takes a part of each write before that fails, as a real one does.</summary>
+    private sealed class FillingDisk
+    {
+        public bool IsFull { get; set; }
+
+        public Stream Carry(Stream file) => new Held(this, file);
+
+        private sealed class Held(FillingDisk disk, Stream file) : Stream
+        {
+            public override bool CanRead => false;
+
+            public override bool CanSeek => true;
+
+            public override bool CanWrite => true;
+
+            public override long Length => file.Length;
+
+            public override long Position
+            {
+                get => file.Position;
+                set => file.Position = value;
+            }
+
+            public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+            public override void Write(ReadOnlySpan<byte> buffer)
+            {
+                file.Write(disk.IsFull ? buffer[..(buffer.Length / 2)] : buffer);
+                if (disk.IsFull)
+                    throw new IOException("No space left on device");
+            }
+
+            // Whatever a buffer still holds cannot go either.
+            public override void Flush()
+            {
+                if (disk.IsFull)
+                    throw new IOException("No space left on device");
+                file.Flush();
+            }
+
+            public override void SetLength(long value) => file.SetLength(value);
+
+            public override long Seek(long offset, SeekOrigin origin) => file.Seek(offset, origin);
+
+            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+            protected override void Dispose(bool disposing)
+            {
+                if (disposing)
+                    file.Dispose();
+                base.Dispose(disposing);
+            }
+        }
     }
 }
