@@ -134,6 +134,24 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void Winning_a_level_after_going_back_from_the_endless_game_opens_the_map()
+    {
+        using var game = Saved(save: () => Prefs.SetInt(PrefKeys.RateShown, 1)).Start().StartRound();
+        GoTo(game, "36");
+        GoTo(game, "10");
+
+        game.StartRound().Attack();
+        game.World.CreateState<RoundCompletedState>();
+        game.Tap("No thanks", patience: 10);
+        game.EnterRegion();
+
+        Assert.Equal(("Coral Coast", "Level 11"), (game.TextOf("World Map/Title"), game.TextOf("World Map/Fight")));
+        game.LeaveMap();
+        game.WaitUntil(() => game.CanTap("Attack"));
+        Assert.Equal(11, game.LevelNumber);
+    }
+
+    [Fact]
     public void Going_to_a_level_from_the_map_takes_the_income_offer_away()
     {
         using var game = Saved(level: 11).Start().WaitForMap();
@@ -306,11 +324,20 @@ public sealed class ConsoleTests
         return game;
     }
 
-    private static TestGame Saved(bool developer = true, int level = 3)
+    private static TestGame Saved(bool developer = true, int level = 3, Action? save = null)
     {
-        var game = TestGame.Saved(level, [Soldier(0)], coins: 1000);
+        var game = TestGame.Saved(level, [Soldier(0)], coins: 1000, save: save);
         game.Options = game.Options with { Developer = developer };
         return game;
+    }
+
+    private static void GoTo(TestGame game, string level)
+    {
+        game.OpenConsole();
+        game.TypeInto("Go to level", level);
+        game.UseConsole("Go to level/Go");
+        game.CloseConsole();
+        game.WaitUntil(() => game.CanTap("Attack"));
     }
 
     private static void Swipe(TestGame game, params Vector2[] ways)

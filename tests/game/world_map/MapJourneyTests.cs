@@ -204,6 +204,36 @@ public sealed class MapJourneyTests
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(2)]
+    public void A_map_left_on_another_level_is_put_on_the_players_when_it_is_shown(int mapLevel)
+    {
+        using var game = Launch(level: 8).StartRound();
+        game.World.All<WorldMap>().First.Get<WorldMap>().ForceLevelByCheat(mapLevel - 1, Config(game), inGameplay: true);
+
+        Win(game).WaitForMap();
+        Assert.Equal("Unlocked Current Locked Locked Locked Locked Locked", RegionColours(game));
+        game.EnterRegion();
+
+        Assert.Equal(("Whispering Pines", "Level 9"), (game.TextOf("World Map/Title"), game.TextOf("World Map/Fight")));
+        Assert.Equal(3, PlayersTile(game));
+        game.LeaveMap();
+        Assert.Equal(9, WaitForLevel(game));
+    }
+
+    [Fact]
+    public void A_round_won_while_the_campaign_is_wrongly_marked_as_over_goes_on_to_the_next_level()
+    {
+        using var game = Launch(level: 8).StartRound();
+        game.World.Send<WorldMapFinishedTag>();
+
+        Win(game);
+
+        Assert.Equal(9, WaitForLevel(game));
+        Assert.False(game.IsOnMap);
+    }
+
+    [Theory]
     [InlineData("map", "Mainlands", "map.json: Mainlands: must have one tile for each of the 35 levels")]
     [InlineData("config/incomings", "RegionsIncoming", "RegionsIncoming: must have one entry for each region")]
     public void Content_that_leaves_a_level_or_a_region_out_is_refused(string file, string list, string complaint)
@@ -245,10 +275,12 @@ public sealed class MapJourneyTests
 
     private static string TileColours(TestGame game) => Name(game.Map.Here.Subregions.Select(tile => tile.Renderer), game);
 
+    private static WorldMapConfig Config(TestGame game) =>
+        new ContentLoader(new ContentFolder(game.Options.ContentFolder)).Load<WorldMapConfig>("config/world_map");
+
     private static string Name(IEnumerable<MeshVisual> lands, TestGame game)
     {
-        var config = new ContentLoader(new ContentFolder(game.Options.ContentFolder))
-            .Load<WorldMapConfig>("config/world_map");
+        var config = Config(game);
         var names = new Dictionary<Rgba, string>
         {
             [new Rgba(config.Unlocked.Main)] = nameof(config.Unlocked),

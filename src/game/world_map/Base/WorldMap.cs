@@ -89,6 +89,21 @@ public partial struct WorldMap
         CollectUnlockedRegions(dirty: !inGameplay);
     }
 
+    /// <summary>
+    /// Whether it stands on the level, or one win behind it with that win still to show. A change of level that it did not
+    /// follow leaves it anywhere else.
+    /// </summary>
+    public readonly bool IsInStepWith(int level) => CurrentRegion is not null && level - Level is 0 or 1;
+
+    /// <summary>Puts it on the level as a run's first look finds it: the overview first, the tiles still to rise.</summary>
+    public void Rejoin(int level, WorldMapConfig worldMapConfig)
+    {
+        Place(level, worldMapConfig);
+        ClearScale();
+        CollectUnlockedRegions(dirty: true);
+        FirstTimeEnterRegion = true;
+    }
+
     /// <summary>Moves on by one tile and captures a region that it leaves, unless that is the last of all.</summary>
     /// <param name="subregionIdx">The tile that was won, if the region goes on; otherwise -1.</param>
     /// <returns>Whether it is still in the same region.</returns>

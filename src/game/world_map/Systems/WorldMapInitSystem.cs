@@ -32,8 +32,14 @@ public sealed class WorldMapInitSystem : IInitSystem, IRunSystem
     {
         if (!_finished.IsEmpty)
             LoadingHandler.Instance.Dissable(LoadingScreens.WorldMap);
-        else if (!_loaded.IsEmpty)
+        if (_loaded.IsEmpty)
+            return;
+
+        // Whoever asked for the map waits behind the curtain, so a map that cannot be shown must not keep it closed.
+        if (_finished.IsEmpty && ProgressionInfo.CurrentLevel < _levels.Levels.Length)
             Show(ProgressionInfo.CurrentLevel);
+        else
+            GoOnWithoutMap();
     }
 
     private void Show(int level)
@@ -48,6 +54,8 @@ public sealed class WorldMapInitSystem : IInitSystem, IRunSystem
 
         if (_maps.IsEmpty)
             Build(level);
+        else
+            KeepInStep(_maps.First, level);
         if (level + 1 < _config.HideFullMapUntilLevel)
             _world.Send<WorldMapZoomSignal>();
         if (level <= _levels.Levels.Length)
@@ -66,6 +74,25 @@ public sealed class WorldMapInitSystem : IInitSystem, IRunSystem
         ref var map = ref entity.Get<WorldMap>();
         map.Initialize(level, _config, _incomings);
         ApplicationCallbacksFacade.ApplicationPause += map.SaveOfflineIncomings;
+    }
+
+    /// <summary>A map that a change of level has left elsewhere is put on the level, rather than shown where it stands.</summary>
+    private void KeepInStep(Entity entity, int level)
+    {
+        ref var map = ref entity.Get<WorldMap>();
+        if (map.IsInStepWith(level))
+            return;
+
+        Log.Warning(Invariant($"The map stood on level {map.Level + 1}; it is put on level {level + 1}."));
+        map.Rejoin(level, _config);
+        entity.Remove<RegionOpenedTag>();
+    }
+
+    private void GoOnWithoutMap()
+    {
+        Log.Warning(Invariant($"Level {ProgressionInfo.CurrentLevel + 1} has no place on the map; it is played without it."));
+        _world.CreateState<NextLevelState>();
+        Camera.Main.Object.Get<CameraRig>().Enabled = true;
     }
 
     private void TakeCamera(Camera camera)
