@@ -1,4 +1,6 @@
 using Modules.MergeMechanic.Components;
+using Modules.Zephrin.Combat.Components;
+using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Powerup;
 using Modules.Zephrin.Tutorial;
@@ -120,6 +122,25 @@ public sealed class TutorialTests
         game.Step();
 
         Assert.Equal((1, false), (Clock.Scale, TutorialProgress.IsDone(PrefKeys.TutorialMissile)));
+    }
+
+    [Fact]
+    public void The_missile_hint_leads_past_the_fallen_to_the_enemy_still_standing()
+    {
+        using var game = TestGame.AtLevel(2, save: () => Prefs.SetInt(PrefKeys.TutorialMissile, 0));
+        game.Attack();
+        game.WaitUntil(() => game.IsFighting);
+        var zones = game.World.All<CombatTriggerArea>().Select(area => area.Get<CombatTriggerArea>());
+        foreach (var enemy in zones.MinBy(zone => zone.Distance).UnitsInArea)
+            enemy.Set(new PowerupApplyDamageSignal(int.MaxValue));
+
+        game.WaitUntil(() => game.IsShown("Missile Hand"));
+        var pointedAt = game.EnemiesSeenAt(game.PointOf("Missile Hand"));
+        game.FollowFinger("Missile Hand");
+
+        Assert.NotEmpty(pointedAt);
+        Assert.DoesNotContain(pointedAt, enemy => enemy.Has<DisableTag>());
+        Assert.Equal(1, game.MissilesInFlight);
     }
 
     [Fact]
