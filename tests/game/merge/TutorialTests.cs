@@ -70,6 +70,38 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_sergeant_never_talks_over_the_board_nor_the_buttons()
+    {
+        using var game = new TestGame { FrameTime = 1 / 30f }.Start();
+        game.WaitUntil(() => game.CanTap("Pre-start/Start"));
+
+        for (var merge = 0; merge < 2; merge++)
+        {
+            AssertTheAdviceLiesInTheOpen("Tutorial/Advice");
+            game.FollowMergeFinger();
+        }
+
+        AssertTheAdviceLiesInTheOpen("Attack Lesson/Advice");
+        game.FollowFinger("Attack Finger");
+        Assert.True(game.WaitForResult());
+        game.DeclineReward();
+        game.StartRound();
+
+        AssertTheAdviceLiesInTheOpen("Buy Advice");
+        game.FollowFinger("Buy Finger");
+        game.Attack();
+        game.WaitUntil(() => game.IsShown("Missile Hand"));
+        AssertTheAdviceLiesInTheOpen("Missile Lesson/Advice");
+
+        void AssertTheAdviceLiesInTheOpen(string advice)
+        {
+            game.WaitUntil(() => game.IsShown(advice));
+            game.Wait(1);
+            Assert.Equal([], game.HiddenByAdvice.Select(thing => $"{advice} over {thing}"));
+        }
+    }
+
+    [Fact]
     public void The_attack_is_free_while_there_is_nothing_to_merge()
     {
         using var game = new TestGame().Start().StartRound();
