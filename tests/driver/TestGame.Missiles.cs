@@ -16,6 +16,10 @@ public sealed partial class TestGame
 
     public Entity Boss => World.GetFilter<Filter<CombatUnit, BossTag>>().Single();
 
+    /// <summary>The enemies, the fallen among them, that are seen at a point of the screen.</summary>
+    public IReadOnlyList<Entity> EnemiesSeenAt(Vector2 point) =>
+        [.. World.GetFilter<Filter<CombatUnit, EnemyTag>>().Where(enemy => SeenAs(enemy).Contains(point))];
+
     /// <summary>Waits for a missile to be in stock, and taps where a point of the world is seen.</summary>
     public void LaunchMissile(Vector3 at)
     {

@@ -10,8 +10,9 @@ internal static class TutorialPieces
 {
     private const float DragSeconds = 1.1f;
 
-    // On the bare road between a new player's board and the enemy.
-    private const float AdviceBottom = 1250;
+    // Between the names of the barracks and the sell pit and the badges on the offers below them, on a new player's board.
+    // The lessons point at the board and at the buttons, so words over either would hide what they speak of.
+    private const float AdviceBottom = 537;
 
     private static readonly Sprite Bubble = Skin.CardOf(Ink.Panel);
 
@@ -51,9 +52,9 @@ internal static class TutorialPieces
     /// <summary>The sergeant and a line or two from him. The pointer passes through.</summary>
     public static SceneObject Advice(string words, float bottom = AdviceBottom) => Frame.New(
             "Advice",
-            new RowLayout { Spacing = Space.Gap, Padding = new Margins(Space.Gap, 18, Space.Wide, 28) },
+            new RowLayout { Spacing = Space.Tight, Padding = new Margins(Space.Gap, 8, Space.Wide, 16) },
             new SpringIn())
-        .WithChildren(Backdrop(Bubble), Art(Icon.Soldier, 130), Text(words, 48, Anchor.Left))
+        .WithChildren(Backdrop(Bubble), Art(Icon.Soldier, 90), Text(words, 40, Anchor.Left))
         .Pinned(Anchor.Bottom, y: bottom);
 
     private static SceneObject Dragging(string name, out DraggingFinger finger)

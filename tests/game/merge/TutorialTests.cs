@@ -1,4 +1,6 @@
 using Modules.MergeMechanic.Components;
+using Modules.Zephrin.Combat.Components;
+using Modules.Zephrin.Components;
 using Modules.Zephrin.Config;
 using Modules.Zephrin.Powerup;
 using Modules.Zephrin.Tutorial;
@@ -68,6 +70,38 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_sergeant_never_talks_over_the_board_nor_the_buttons()
+    {
+        using var game = new TestGame { FrameTime = 1 / 30f }.Start();
+        game.WaitUntil(() => game.CanTap("Pre-start/Start"));
+
+        for (var merge = 0; merge < 2; merge++)
+        {
+            AssertTheAdviceLiesInTheOpen("Tutorial/Advice");
+            game.FollowMergeFinger();
+        }
+
+        AssertTheAdviceLiesInTheOpen("Attack Lesson/Advice");
+        game.FollowFinger("Attack Finger");
+        Assert.True(game.WaitForResult());
+        game.DeclineReward();
+        game.StartRound();
+
+        AssertTheAdviceLiesInTheOpen("Buy Advice");
+        game.FollowFinger("Buy Finger");
+        game.Attack();
+        game.WaitUntil(() => game.IsShown("Missile Hand"));
+        AssertTheAdviceLiesInTheOpen("Missile Lesson/Advice");
+
+        void AssertTheAdviceLiesInTheOpen(string advice)
+        {
+            game.WaitUntil(() => game.IsShown(advice));
+            game.Wait(1);
+            Assert.Equal([], game.HiddenByAdvice.Select(thing => $"{advice} over {thing}"));
+        }
+    }
+
+    [Fact]
     public void The_attack_is_free_while_there_is_nothing_to_merge()
     {
         using var game = new TestGame().Start().StartRound();
@@ -120,6 +154,25 @@ public sealed class TutorialTests
         game.Step();
 
         Assert.Equal((1, false), (Clock.Scale, TutorialProgress.IsDone(PrefKeys.TutorialMissile)));
+    }
+
+    [Fact]
+    public void The_missile_hint_leads_past_the_fallen_to_the_enemy_still_standing()
+    {
+        using var game = TestGame.AtLevel(2, save: () => Prefs.SetInt(PrefKeys.TutorialMissile, 0));
+        game.Attack();
+        game.WaitUntil(() => game.IsFighting);
+        var zones = game.World.All<CombatTriggerArea>().Select(area => area.Get<CombatTriggerArea>());
+        foreach (var enemy in zones.MinBy(zone => zone.Distance).UnitsInArea)
+            enemy.Set(new PowerupApplyDamageSignal(int.MaxValue));
+
+        game.WaitUntil(() => game.IsShown("Missile Hand"));
+        var pointedAt = game.EnemiesSeenAt(game.PointOf("Missile Hand"));
+        game.FollowFinger("Missile Hand");
+
+        Assert.NotEmpty(pointedAt);
+        Assert.DoesNotContain(pointedAt, enemy => enemy.Has<DisableTag>());
+        Assert.Equal(1, game.MissilesInFlight);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class PowerupDeployTutorialSystem(int exectureOnLevel) : IRunSyste
     [Injected] private readonly Filter<GamePlayState> _gameplay = null!;
     [Injected] private readonly Filter<OnPowerupStoredSignal> _missileReady = null!;
     [Injected] private readonly Filter<TutorialReinforcementsView> _hints = null!;
-    [Injected] private readonly Filter<CombatUnit, EnemyTag> _enemies = null!;
+    // The fallen keep their place on the road until their bodies vanish, and a missile on them is wasted.
+    [Injected] private readonly Filter<CombatUnit, EnemyTag>.Without<DisableTag> _enemies = null!;
     [Injected] private readonly Filter<AutoPlayerBrain> _autoPlayer = null!;
     [Injected] private readonly TutorialStepsConfig _config = null!;
     [Injected] private readonly World _world = null!;
