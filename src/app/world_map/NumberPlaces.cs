@@ -12,7 +12,10 @@ internal sealed class NumberPlaces(Transform lookout, PawnShape pawn)
     private const float EdgeRoom = 0.13f;
     private const float FlagRoom = 0.25f;
     private const int Turns = 24;
-    private const float Sway = 0.06f;
+    private const float Sway = 0.04f;
+
+    // A number reads as its tile's while it lies clearly nearer to that tile's middle than to any other's.
+    private const float Kinship = 0.8f;
 
     private static readonly float[] Reaches = [0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f];
 
@@ -20,7 +23,7 @@ internal sealed class NumberPlaces(Transform lookout, PawnShape pawn)
     public Vector2[] Of(IReadOnlyList<Shore> tiles, int firstLevel, Func<Shore, Vector2> flagAt)
     {
         var stands = Enumerable.Range(0, tiles.Count).SelectMany(tile => Stands(tiles, tile)).ToList();
-        return [.. tiles.Select((shore, tile) => Best(shore, tile, firstLevel + tile + 1, flagAt(shore), stands))];
+        return [.. tiles.Select((shore, tile) => Best(tiles, tile, firstLevel + tile + 1, flagAt(shore), stands))];
     }
 
     // The pawn stands on a tile's pad, and on the boss's and the base's tiles also beside them while they are there.
@@ -32,15 +35,17 @@ internal sealed class NumberPlaces(Transform lookout, PawnShape pawn)
             yield return (tile, Seen(at + MapFigures.PlayerAside));
     }
 
-    private Vector2 Best(Shore shore, int tile, int number, Vector2 flagAt, List<(int Tile, Rect Seen)> stands)
+    private Vector2 Best(IReadOnlyList<Shore> tiles, int tile, int number, Vector2 flagAt, List<(int Tile, Rect Seen)> stands)
     {
+        var shore = tiles[tile];
         var front = shore.Center - Vector2.UnitY * FrontReach;
         var ring = Enumerable.Range(0, Turns).SelectMany(turn => Reaches.Select(reach =>
             shore.Center + reach * new Vector2(Scalar.Sin(turn * 360f / Turns), -Scalar.Cos(turn * 360f / Turns))));
         var size = MapLabels.NumberSize(number);
         return ring.Prepend(front)
             .Where(at => shore.Contains(at) && Vector2.Distance(at, flagAt) > FlagRoom
-                && shore.Points.All(edge => Vector2.Distance(edge, at) > EdgeRoom))
+                && shore.Points.All(edge => Vector2.Distance(edge, at) > EdgeRoom)
+                && tiles.All(other => other == shore || Vector2.Distance(at, shore.Center) < Kinship * Vector2.Distance(at, other.Center)))
             .DefaultIfEmpty(front)
             .MinBy(at => (stands.Max(stand => Covered(at, tile, size, stand)), Vector2.Distance(at, front)));
     }
@@ -50,7 +55,7 @@ internal sealed class NumberPlaces(Transform lookout, PawnShape pawn)
     {
         var (middle, depth) = Project(at.AtHeight(Height(tile, stand.Tile)));
         // A little air, so that the two do not touch.
-        var half = size * 0.6f / depth;
+        var half = size * 0.55f / depth;
         var overlap = Rect.Between(middle - half, middle + half).Intersect(stand.Seen);
         return Math.Max(overlap.Width, 0) * Math.Max(overlap.Height, 0);
     }
