@@ -45,10 +45,13 @@ internal sealed class NumberPlaces(Transform lookout, PawnShape pawn)
         return ring.Prepend(front)
             .Where(at => shore.Contains(at) && Vector2.Distance(at, flagAt) > FlagRoom
                 && shore.Points.All(edge => Vector2.Distance(edge, at) > EdgeRoom)
-                && tiles.All(other => other == shore || Vector2.Distance(at, shore.Center) < Kinship * Vector2.Distance(at, other.Center)))
+                && tiles.All(other => other == shore || IsNearer(at, shore, other)))
             .DefaultIfEmpty(front)
             .MinBy(at => (stands.Max(stand => Covered(at, tile, size, stand)), Vector2.Distance(at, front)));
     }
+
+    private static bool IsNearer(Vector2 at, Shore own, Shore other) =>
+        Vector2.Distance(at, own.Center) < Kinship * Vector2.Distance(at, other.Center);
 
     /// <summary>How much of the number the pawn would cover, on the camera's picture plane.</summary>
     private float Covered(Vector2 at, int tile, Vector2 size, (int Tile, Rect Seen) stand)
