@@ -7,6 +7,7 @@ using Zephrin.App.Content;
 using Zephrin.App.Merge;
 using Zephrin.App.Units;
 using Zephrin.Engine.Cameras;
+using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Physics;
 using Zephrin.Engine.Storage;
 using Zephrin.Engine.UI;
@@ -53,6 +54,23 @@ public sealed partial class TestGame
         .. Shown("Caption").Select(caption => caption.FindInChildren<Label>()!.Object).Select(text => Seen(
             Corners(new Vector3(text.Frame.Rect.Min, 0), new Vector3(text.Frame.Rect.Max, 0)).Select(text.Transform.ToWorld))),
     ];
+
+    /// <summary>Where everything drawn of an object and its children is seen: its helmet and its gun too.</summary>
+    public static Rect SeenWhole(SceneObject shown) => Seen(shown.FindAllInChildren<MeshVisual>(includeInactive: false)
+        .Where(part => part.Object.IsActive)
+        .SelectMany(part => Corners(part.Mesh.Min, part.Mesh.Max).Select(part.Transform.ToWorld)));
+
+    /// <summary>Where a label that stands in the world is seen, as its canvas draws it: turned to face the camera.</summary>
+    public static Rect SeenFacing(Label label)
+    {
+        var canvas = label.Object.FindInParents<Canvas>()!.Transform;
+        var view = Camera.Main.Transform;
+        var facing = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -view.Forward, view.Up));
+        var turn = facing * Quaternion.Conjugate(canvas.Rotation);
+        var rect = label.Object.Frame.Rect;
+        return Seen(Corners(new Vector3(rect.Min, 0), new Vector3(rect.Max, 0))
+            .Select(corner => canvas.Position + (label.Object.Transform.ToWorld(corner) - canvas.Position).Rotated(turn)));
+    }
 
     /// <summary>Saves, as a lost round would, the biggest army that the endless game can mirror: the grandest tanks.</summary>
     public static void SaveFullMirroredArmy() => Content.Load<LateGameConfig>("config/late_game").SaveArmy(

@@ -14,6 +14,9 @@ internal static class MapFigures
     private const string Body = "Piece";
     private const string Stance = "Stance";
 
+    // He turns to show his face to the viewer whenever he stands still.
+    private static readonly Quaternion ToViewer = Rotation.Yaw(165);
+
     private static readonly Material Piece = Materials.Toy with { OutlineWidth = 0.014f };
     private static readonly Clip Nudge = Clip.Loop(0.8f).MoveZ(Body, (0, 0), (0.5f, 0.14f), (1, 0));
 
@@ -62,10 +65,21 @@ internal static class MapFigures
 
     public static SceneObject Base() => Foe("Base", Fortress, lean: 8);
 
+    /// <summary>Where the player stands while he shares a tile with a foe, from its middle.</summary>
+    public static Vector3 PlayerAside => new(-0.42f, 0, -0.12f);
+
+    /// <summary>The corners of the player's parts while he stands still, from the point that he stands on.</summary>
+    public static Vector3[] Outline(SceneObject player) =>
+    [
+        .. player.FindNamed(Stance)!.FindAllInChildren<MeshVisual>(includeInactive: false).SelectMany(part =>
+            Corners(part.Mesh.Min, part.Mesh.Max).Select(corner => (part.Transform.ToWorld(corner) - player.Transform.Position)
+                .Rotated(ToViewer))),
+    ];
+
     /// <summary>Has the player and a foe stand side by side whenever they share a tile.</summary>
     public static void MakeRoom(SceneObject player, params SceneObject[] foes)
     {
-        player.FindNamed(Stance)!.Add(new SteppingAside(foes, new Vector3(-0.42f, 0, -0.12f)));
+        player.FindNamed(Stance)!.Add(new SteppingAside(foes, PlayerAside));
         foreach (var foe in foes)
             foe.FindNamed(Stance)!.Add(new SteppingAside([player], new Vector3(0.26f, 0, 0.1f)));
     }
@@ -75,6 +89,9 @@ internal static class MapFigures
         new SceneObject(Stance).Scaled(0.64f).Turned(pitch: -lean)
             .With(new BlobShadow(0.65f) { GroundHeight = null })
             .WithChildren(model.Part(Body, Piece)));
+
+    private static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) => Enumerable.Range(0, 8).Select(corner =>
+        new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
 
     private static Shape Turret(float radius, float height) => Group(
         Cylinder(radius, height, 8).Painted(Steel).At(y: height / 2),
@@ -103,8 +120,6 @@ internal static class MapFigures
     private sealed class Posing : Script
     {
         private const float DegreesPerSecond = 540;
-
-        private static readonly Quaternion ToViewer = Rotation.Yaw(165);
 
         protected override void OnFrame()
         {

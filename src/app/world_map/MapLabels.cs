@@ -42,6 +42,10 @@ internal static class MapLabels
     public static SceneObject LevelNumber(int number) =>
         InWorld("Number", RegionPixel, Text(Invariant($"{number}"), TextSize.Body));
 
+    /// <summary>How large a tile's number is written, in the world, with its outline and its shadow.</summary>
+    public static Vector2 NumberSize(int number) =>
+        new Vector2(0.35f + 0.65f * Invariant($"{number}").Length, 1.3f) * TextSize.Body * RegionPixel;
+
     /// <summary>A region's name, with a padlock to be shown while it is out of reach.</summary>
     public static SceneObject Signpost(string name, out SceneObject padlock) =>
         InWorld("Signpost", OverviewPixel, Plate(Art(Icon.Lock, 46).Keep(out padlock), Text(name, TextSize.Small)));

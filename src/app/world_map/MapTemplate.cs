@@ -28,6 +28,8 @@ internal static class MapTemplate
         var signs = scenery.AddChild(new SceneObject("Signs"));
         var lands = layout.Regions.ToDictionary(plan => plan, plan => new RegionLand(plan));
         var (mainlands, signposts) = (new List<Mainland>(), new List<Signpost>());
+        var player = MapFigures.Player(out var arrow);
+        var pawn = new PawnShape(MapFigures.Outline(player), RegionLand.Thickness * StepsPerThickness);
         foreach (var plan in layout.Mainlands)
         {
             var island = scenery.AddChild(new SceneObject(plan.Name));
@@ -38,7 +40,8 @@ internal static class MapTemplate
             {
                 var land = lands[regionPlan];
                 var lookout = Lookout(island, Middle(regionPlan.Coast) + Axis.Up * 0.35f, RegionPitch, RegionDistance);
-                var region = land.Build(island, lookout, firstLevel: mainlands.Sum(passed => passed.Levels), config.Locked);
+                var firstLevel = mainlands.Sum(passed => passed.Levels);
+                var region = land.Build(island, lookout, firstLevel, config.Locked, new NumberPlaces(lookout, pawn));
                 var sign = MapLabels.Signpost(region.Name, out var padlock)
                     .At((land.Shore.Center - Vector2.UnitY * 0.75f).AtHeight());
                 mainland.AddRegion(region);
@@ -49,16 +52,16 @@ internal static class MapTemplate
         scenery.AddChild(Sea.Build(layout, lands.Values.Select(land => (land.Shore, land.Country))));
         return new SceneObject("Campaign Map").At(Origin).WithChildren(scenery)
             .With(
-                new WorldMapView(Record(scenery, mainlands)),
+                new WorldMapView(Record(scenery, mainlands, player, arrow)),
                 new MapSights(scenery, signs, signs.AddChild(MapLabels.Pin()), [.. signposts]))
             .Add(new ViewElement());
     }
 
-    private static MapRecord Record(SceneObject scenery, List<Mainland> mainlands)
+    private static MapRecord Record(SceneObject scenery, List<Mainland> mainlands, SceneObject player, Transform arrow)
     {
         var (first, last) = (mainlands[0].CameraTarget.LocalPosition, mainlands[^1].CameraTarget.LocalPosition);
         var bounds = scenery.AddChild(Parts.Pivot("Bounds", (first + last) / 2));
-        var (player, boss, fortress) = (MapFigures.Player(out var arrow), MapFigures.Boss(), MapFigures.Base());
+        var (boss, fortress) = (MapFigures.Boss(), MapFigures.Base());
         MapFigures.MakeRoom(player, boss, fortress);
         scenery.WithChildren(player, boss, fortress);
         return new MapRecord

@@ -35,7 +35,8 @@ internal sealed class RegionLand
 
     /// <summary>Adds the region's objects to a parent.</summary>
     /// <param name="firstLevel">The level of its first tile, counted from 0.</param>
-    public Region Build(SceneObject parent, Transform cameraTarget, int firstLevel, ColorData enemy)
+    /// <param name="numbers">Where its tiles' numbers go.</param>
+    public Region Build(SceneObject parent, Transform cameraTarget, int firstLevel, ColorData enemy, NumberPlaces numbers)
     {
         var root = parent.AddChild(new SceneObject(_plan.Name).OnLayer(GameLayers.Region));
         var body = root.AddChild(Body());
@@ -47,6 +48,7 @@ internal sealed class RegionLand
         };
         root.AddChild(region.IncomingView.Object.At(Shore.Center.AtHeight(0.5f)));
 
+        var numberPlaces = numbers.Of(_tiles, firstLevel, TileDressing.FlagPlace);
         foreach (var (index, shore) in _tiles.Index())
         {
             var level = firstLevel + index;
@@ -56,7 +58,7 @@ internal sealed class RegionLand
             var tile = new Subregion(name, ground.Transform, place.Transform, ground.Get<MeshVisual>());
             enemy.ApplyTo(tile.Renderer);
             region.AddSubregion(tile);
-            root.AddChild(TileDressing.Build(region, tile, shore, Country, _path, level));
+            root.AddChild(TileDressing.Build(region, tile, shore, Country, _path, level, numberPlaces[index]));
         }
 
         return region;

@@ -14,10 +14,12 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshVisual fla
     private const float FeatureRadius = 0.24f;
     private const float FillerRadius = 0.135f;
 
-    public static SceneObject Build(Region region, Subregion tile, Shore shore, Country country, Vector2[] path, int level)
+    /// <param name="numberAt">Where its number is written.</param>
+    public static SceneObject Build(
+        Region region, Subregion tile, Shore shore, Country country, Vector2[] path, int level, Vector2 numberAt)
     {
         var random = new RandomSource(level);
-        var (flagAt, numberAt) = (shore.Center + new Vector2(0.36f, 0.2f), shore.Center + new Vector2(0, -0.4f));
+        var flagAt = FlagPlace(shore);
         var flag = MapProps.Flag.Part("Flag", Materials.Prop, flagAt.AtHeight()).Scaled(0.14f);
         var number = MapLabels.LevelNumber(level + 1).At(numberAt.AtHeight());
         var root = new SceneObject("Dressing").WithChildren(flag, number);
@@ -52,6 +54,9 @@ internal sealed class TileDressing(Region region, Subregion tile, MeshVisual fla
             return true;
         }
     }
+
+    /// <summary>Where a tile's flag stands: behind its pad, to the right.</summary>
+    public static Vector2 FlagPlace(Shore shore) => shore.Center + new Vector2(0.36f, 0.2f);
 
     protected override void OnLateFrame()
     {
