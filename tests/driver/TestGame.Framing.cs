@@ -29,16 +29,18 @@ public sealed partial class TestGame
             .Select(member => member.Frame.ScreenRect),
     ];
 
-    /// <summary>Where each defender of the first zone is seen, the soldiers on its buildings among them.</summary>
-    /// <remarks>A building counts by its walls: its flags and spires may reach behind the top bar.</remarks>
-    public IReadOnlyList<(Entity Defender, Rect Seen)> FirstZoneDefenders
+    /// <summary>
+    /// Where each defender of the first zone is seen, the soldiers on its buildings among them: a building as all of it that is
+    /// drawn, with its roofs, spires and flags, and by its walls alone as its body. A unit's body is all of it.
+    /// </summary>
+    public IReadOnlyList<(Entity Defender, Rect Seen, Rect Body)> FirstZoneDefenders
     {
         get
         {
             var zone = World.All<CombatTriggerArea>().Select(area => area.Get<CombatTriggerArea>()).MinBy(area => area.Distance);
             var defenders = zone.UnitsInArea.Concat(zone.TowersInArea).Where(defender => defender.IsAlive)
                 .SelectMany(defender => defender.TryGet<Tower>(out var tower) ? [defender, .. tower.Units] : new[] { defender });
-            return [.. defenders.Distinct().Select(defender => (defender, SeenAs(defender)))];
+            return [.. defenders.Distinct().Select(defender => (defender, SeenAs(defender), BodyOf(defender)))];
         }
     }
 
@@ -88,8 +90,14 @@ public sealed partial class TestGame
         return Screen.Area.Intersect(seen) == seen && !bar.Any(part => part.Intersect(seen) is { Width: > 0, Height: > 0 });
     }
 
-    /// <summary>A unit by the room that it stands in, for its outline changes as it breathes and its turret turns.</summary>
-    private static Rect SeenAs(Entity defender)
+    private static Rect SeenAs(Entity defender) =>
+        defender.TryGet<Tower>(out var building) ? Seen(DrawnPoints(building.TowerView!)) : BodyOf(defender);
+
+    /// <summary>
+    /// A building by its walls; a unit by the room that it stands in, for its outline changes as it breathes and its turret
+    /// turns.
+    /// </summary>
+    private static Rect BodyOf(Entity defender)
     {
         if (defender.Has<Tower>())
         {
@@ -101,6 +109,14 @@ public sealed partial class TestGame
         var room = new Vector3(model.Radius, 0, model.Radius);
         return Seen(Corners(-room, room + Axis.Up * model.Height).Select(corner => model.Transform.Position + corner));
     }
+
+    /// <summary>Every corner of the meshes drawn under an object, where they stand in the world.</summary>
+    private static IEnumerable<Vector3> DrawnPoints(SceneObject model) =>
+        model.FindAllInChildren<MeshVisual>(includeInactive: false).Where(part => part.Enabled).SelectMany(part =>
+        {
+            var (vertices, place) = (part.Mesh.Vertices.ToArray(), part.Transform.WorldMatrix);
+            return vertices.Select(vertex => Vector3.Transform(vertex.Position, place));
+        });
 
     private static UnitModel ModelOf(Entity unit) => unit.Look.SceneObject.Get<UnitModel>();
 
