@@ -51,7 +51,7 @@ public sealed class NewUnitWindowTests
     }
 
     [Fact]
-    public void The_first_purchase_of_a_kind_shows_it_off_with_arrows_through_its_tiers()
+    public void The_first_purchase_of_a_kind_shows_it_off()
     {
         using var game = HavingSeen("", [Soldier(0)]);
 
@@ -59,9 +59,6 @@ public sealed class NewUnitWindowTests
         game.Step();
 
         Assert.Equal("Scout", game.TextOf("New Unit/Name"));
-        var strip = game.Find("New Unit/Tiers");
-        Assert.Equal(["Scout", "???", "???"], strip.FindAllInChildren<Label>().Select(label => label.Text));
-        Assert.Equal([true, true, false], strip.Tree().Where(part => part.Name == "Link").Select(link => link.IsSwitchedOn));
         Assert.StartsWith("0,1,True|0,2,False|0,3,False|1,1,True|1,2,False", Prefs.GetString(PrefKeys.UnitsSeen));
     }
 

@@ -32,7 +32,8 @@ public sealed class NewUnitPanel(UnitWindowParts parts) : UnitWindow(parts)
         foreach (var (index, view) in Views.Index())
         {
             view.Initialize(unlocked[index], names[index]);
-            view.Toggle(on: view.Unlocked, last: index == Views.Count - 1);
+            if (view.Unlocked)
+                view.Toggle(on: true, last: index == Views.Count - 1);
         }
 
         Self.Width = Math.Clamp(ScrollRect.Viewport.Width + RectChildShrinks.Sum(), 0, Screen.Width - SideRoom);

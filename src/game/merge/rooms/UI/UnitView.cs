@@ -11,7 +11,7 @@ public sealed class UnitView
     public required TextureImage Render { get; init; }
     public required Label UnitNameText { get; init; }
 
-    /// <summary>Leads on to the next tier, known or not.</summary>
+    /// <summary>Leads on to the next tier.</summary>
     public required SceneObject Link { get; init; }
 
     public required Color SolidColor { get; init; }
@@ -32,7 +32,6 @@ public sealed class UnitView
         Background.Sprite = on ? UnlockedBackground : LockedBackground;
         UnitNameText.Text = on ? _unitName : "???";
         Render.Solid = on ? 0 : 1;
-        // The strip reads as one path through the kind's tiers, through those still to be found too.
-        Link.SetActive(!last);
+        Link.SetActive(on && !last);
     }
 }
