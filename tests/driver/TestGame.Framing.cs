@@ -126,6 +126,5 @@ public sealed partial class TestGame
         return Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
     }
 
-    private static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) => Enumerable.Range(0, 8).Select(corner =>
-        new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+    private static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) => Bounds.Between(min, max).Corners;
 }

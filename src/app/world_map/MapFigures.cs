@@ -72,8 +72,8 @@ internal static class MapFigures
     public static Vector3[] Outline(SceneObject player) =>
     [
         .. player.FindNamed(Stance)!.FindAllInChildren<MeshVisual>(includeInactive: false).SelectMany(part =>
-            Corners(part.Mesh.Min, part.Mesh.Max).Select(corner => (part.Transform.ToWorld(corner) - player.Transform.Position)
-                .Rotated(ToViewer))),
+            Bounds.Between(part.Mesh.Min, part.Mesh.Max).Corners
+                .Select(corner => (part.Transform.ToWorld(corner) - player.Transform.Position).Rotated(ToViewer))),
     ];
 
     /// <summary>Has the player and a foe stand side by side whenever they share a tile.</summary>
@@ -89,9 +89,6 @@ internal static class MapFigures
         new SceneObject(Stance).Scaled(0.64f).Turned(pitch: -lean)
             .With(new BlobShadow(0.65f) { GroundHeight = null })
             .WithChildren(model.Part(Body, Piece)));
-
-    private static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) => Enumerable.Range(0, 8).Select(corner =>
-        new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
 
     private static Shape Turret(float radius, float height) => Group(
         Cylinder(radius, height, 8).Painted(Steel).At(y: height / 2),

@@ -85,12 +85,12 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         lock (_gate)
         {
             _isOver = true;
-            if (_lost > 0)
+            if (_lost > 0 && _file is not null)
             {
                 // A file that only shrinks needs no room, so even a full disk keeps no half line at the end.
                 try
                 {
-                    _file?.SetLength(_size);
+                    CutOffPartLine();
                 }
                 catch (IOException)
                 {
@@ -109,9 +109,8 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
                 Begin();
             if (_lost > 0)
             {
-                // What a failed write left of its line is cut off, so that the log goes on from a whole line.
-                _file!.SetLength(_size);
-                _file.Position = _size;
+                // The log goes on from a whole line.
+                CutOffPartLine();
                 Put(Fitted($"{_lost} {(_lost == 1 ? "entry is" : "entries are")} missing here: the log could not be written."));
                 _lost = 0;
             }
@@ -136,6 +135,13 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         {
             return Lost(error, lost);
         }
+    }
+
+    // What a failed write left of its line.
+    private void CutOffPartLine()
+    {
+        _file!.SetLength(_size);
+        _file.Position = _size;
     }
 
     // A whole line in one write, so that a failure can leave at most a part of this one line behind.

@@ -9,6 +9,17 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
+    /// <summary>The eight corners, whose outline is the box's wherever a camera looks from.</summary>
+    public IEnumerable<Vector3> Corners
+    {
+        get
+        {
+            var (min, max) = (Min, Max);
+            return Enumerable.Range(0, 8).Select(corner => new Vector3(
+                (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z));
+        }
+    }
+
     /// <summary>The smallest box along the axes around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),

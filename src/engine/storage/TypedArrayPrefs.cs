@@ -92,9 +92,7 @@ public static class TypedArrayPrefs
         var text = Prefs.GetString(key);
         var bytes = new byte[text.Length];
         var isWhole = Convert.TryFromBase64String(text, bytes, out var length) && length > 0 && bytes[0] == (byte)type;
-        if (!isWhole)
-            Unusable<byte>(key, type);
-        return isWhole ? bytes.AsSpan(1..length) : [];
+        return isWhole ? bytes.AsSpan(1..length) : Unusable<byte>(key, type);
     }
 
     private static T[] Unusable<T>(string key, ElementType type)
