@@ -34,16 +34,34 @@ internal static class PlainFiles
     /// <summary>Whether anything has the name, a link that leads nowhere too.</summary>
     public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>Makes a new file that nothing else can have made or opened before, and has its content on the disk.</summary>
-    /// <exception cref="IOException">Something has the name, even after what was there was removed.</exception>
+    internal delegate void Writing(FileStream file, ReadOnlySpan<byte> content);
+
+    /// <summary>Puts bytes into a file that is open for writing. A test puts a disk that fills up in its place.</summary>
+    internal static Writing Write { get; set; } = static (file, content) => file.Write(content);
+
+    /// <summary>
+    /// Makes a new file that nothing else can have made or opened before, and has its content on the disk. A file that cannot
+    /// be given all of it, as on a full disk, is removed again: a half copy must never pass for a whole one.
+    /// </summary>
+    /// <exception cref="IOException">Something has the name even once what was there is removed, or the disk is full.</exception>
     public static void CreateSynced(string path, ReadOnlySpan<byte> content)
     {
         // Removing a link removes the link alone; creating anew refuses whatever comes back in the meantime.
         if (!Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        file.Write(content);
-        file.Flush(flushToDisk: true);
+        // Unbuffered, so that closing after a failure has nothing left to try to write.
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            Write(file, content);
+            file.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            file.Dispose();
+            File.Delete(path);
+            throw;
+        }
     }
 
     /// <summary>Adds bytes to the end of a plain file, made anew if there is none. A link or folder is set aside first.</summary>

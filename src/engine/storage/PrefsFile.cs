@@ -16,8 +16,9 @@ internal static class PrefsFile
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     /// <summary>
-    /// Reads the file, or else its backup, after finishing a write that a crash cut short. A file that is not JSON of the
-    /// right shape is set aside, so that no write destroys it; a value of the wrong type costs that value alone.
+    /// Reads the file, or else its backup, after finishing a write that a crash cut short. A file that is not a JSON object
+    /// with a section of ours is set aside, so that no write destroys it; a value or a section of the wrong type costs that
+    /// alone, and a copy of the file as it was is kept beside it.
     /// </summary>
     public static Loaded Load(string path)
     {
@@ -71,37 +72,45 @@ internal static class PrefsFile
         if (!PlainFiles.IsPlain(fresh))
             return;
 
-        var isNewer = !PlainFiles.IsPlain(path) || File.GetLastWriteTimeUtc(fresh) >= File.GetLastWriteTimeUtc(path);
-        if (!isNewer || !IsWhole(File.ReadAllBytes(fresh)))
+        // A save that cannot be read tells no time: the new content is measured against the state before it, the backup.
+        var saved = IsWhole(path);
+        var since = saved is null ? AtomicFile.BackupOf(path) : path;
+        var isNewer = !PlainFiles.IsPlain(since) || File.GetLastWriteTimeUtc(fresh) >= File.GetLastWriteTimeUtc(since);
+        if (!isNewer || IsWhole(fresh) is null)
         {
             File.Delete(fresh);
             return;
         }
 
         // What the new content replaces becomes the backup, which a damaged file must not take the place of.
-        if (PlainFiles.IsPlain(path) && !IsWhole(File.ReadAllBytes(path)))
+        if (saved is not true && PlainFiles.IsPlain(path))
         {
             var aside = PlainFiles.FreeName(path, "damaged");
             File.Move(path, aside);
             Log.Warning($"{path} is damaged, and is kept as {FileName(aside)}; the backup stays as it was.");
         }
 
+        // A value of the new content that cannot be used is told, and the content kept, once it is read under the file's name.
         foreach (var step in AtomicFile.Finish(path, keepBackup: true))
             step();
         Log.Info($"{path} holds the state that was written just before the game ended.");
     }
 
-    private static bool IsWhole(byte[] bytes)
+    /// <summary>Whether the file reads without a problem; null if it cannot be read at all, or is not there.</summary>
+    private static bool? IsWhole(string path)
     {
+        if (!PlainFiles.IsPlain(path))
+            return null;
+
         try
         {
             List<string> problems = [];
-            Decode(bytes, problems);
+            Decode(File.ReadAllBytes(path), problems);
             return problems.Count == 0;
         }
         catch (Exception error) when (IsDamage(error))
         {
-            return false;
+            return null;
         }
     }
 
@@ -111,18 +120,12 @@ internal static class PrefsFile
             return null;
 
         List<string> problems = [];
+        byte[] content;
+        ImmutableDictionary<string, object> values;
         try
         {
-            var content = File.ReadAllBytes(path);
-            var values = Decode(content, problems);
-            if (problems.Count == 0)
-                return new Loaded(values, IsRepaired: false, content);
-
-            var aside = PlainFiles.FreeName(path, "damaged");
-            PlainFiles.CreateSynced(aside, content);
-            foreach (var problem in problems)
-                Log.Warning($"In {path}, {problem}; see {FileName(aside)}.");
-            return new Loaded(values, IsRepaired: true, content, KeptAs: aside);
+            content = File.ReadAllBytes(path);
+            values = Decode(content, problems);
         }
         catch (Exception error) when (IsDamage(error))
         {
@@ -131,14 +134,42 @@ internal static class PrefsFile
             Log.Warning($"Cannot read {path}, which is kept as {FileName(aside)}: {error.Message}");
             return null;
         }
+
+        if (problems.Count == 0)
+            return new Loaded(values, IsRepaired: false, content);
+
+        // The values are read by now: a copy that the disk has no room for must not cost them.
+        var kept = KeepAside(path, content);
+        foreach (var problem in problems)
+            Log.Warning(kept is null ? $"In {path}, {problem}." : $"In {path}, {problem}; see {FileName(kept)}.");
+        return new Loaded(values, IsRepaired: true, content, KeptAs: kept);
+    }
+
+    /// <returns>The copy's name, or null if it cannot be made, which is told.</returns>
+    private static string? KeepAside(string path, byte[] content)
+    {
+        var aside = PlainFiles.FreeName(path, "damaged");
+        try
+        {
+            PlainFiles.CreateSynced(aside, content);
+            return aside;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} is read and mended, but a copy of it as it was cannot be kept: {error.Message}");
+            return null;
+        }
     }
 
     private static string FileName(string path) => Path.GetFileName(path);
 
     private static bool IsDamage(Exception error) => error is JsonException or FormatException or InvalidOperationException
-        or KeyNotFoundException or IOException or UnauthorizedAccessException;
+        or IOException or UnauthorizedAccessException;
 
-    /// <param name="problems">Told of each value that is dropped or given more than once, and of each repeated section.</param>
+    /// <param name="problems">
+    /// Told of each value that is dropped or given more than once, and of each section that is repeated, missing or no object.
+    /// </param>
+    /// <exception cref="FormatException">No section is there to be read.</exception>
     private static ImmutableDictionary<string, object> Decode(byte[] bytes, List<string> problems)
     {
         // Editors are free to mark a file as UTF-8.
@@ -146,23 +177,33 @@ internal static class PrefsFile
         var sections = json.RootElement.EnumerateObject().ToList();
         var values = ImmutableDictionary.CreateBuilder<string, object>();
         var seen = new HashSet<string>();
+        var sectionsRead = 0;
         ReadSection(Integers, value => value.GetInt32());
         ReadSection(Floats, value => value.ValueKind == JsonValueKind.Number
             ? value.GetSingle()
             : float.Parse(Text(value), CultureInfo.InvariantCulture));
         ReadSection(Strings, Text);
+        // Every file that the game writes has all three, so one with none of them is some other file.
+        if (sectionsRead == 0)
+            throw new FormatException($"It has none of the sections \"{Integers}\", \"{Floats}\" and \"{Strings}\".");
         return values.ToImmutable();
 
-        // A hand-edited file may repeat a section or a key: no copy is lost, and of a key the last copy counts.
+        // A hand-edited file may repeat a section or a key: no copy is lost, and of a key the last copy counts. A section of
+        // the wrong shape costs what it holds, and no more.
         void ReadSection(string section, Func<JsonElement, object> read)
         {
             var copies = sections.Where(property => property.Name == section).ToList();
             if (copies.Count == 0)
-                throw new KeyNotFoundException($"The section \"{section}\" is missing.");
+                problems.Add($"the section \"{section}\" is missing, so it reads as empty");
             if (copies.Count > 1)
                 problems.Add(Invariant($"the section \"{section}\" is given {copies.Count} times, and they are merged"));
+            if (copies.Any(copy => copy.Value.ValueKind != JsonValueKind.Object))
+                problems.Add($"the section \"{section}\" is not an object, so what it holds is dropped");
 
-            foreach (var entry in copies.SelectMany(copy => copy.Value.EnumerateObject()))
+            var objects = copies.Where(copy => copy.Value.ValueKind == JsonValueKind.Object).ToList();
+            if (objects.Count > 0)
+                sectionsRead++;
+            foreach (var entry in objects.SelectMany(copy => copy.Value.EnumerateObject()))
             {
                 if (!seen.Add(entry.Name))
                     problems.Add($"\"{entry.Name}\" is given more than once, and its last copy counts");

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zephrin.Engine.Storage;
 
 namespace Zephrin.Engine.Tests.Storage;
@@ -65,7 +66,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"integers\": {\"coins\": 2")]
     [InlineData("[]")]
     [InlineData("{}")]
-    [InlineData("{\"integers\": [], \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"integers\": [], \"floats\": \"abc\", \"strings\": null}")]
     public void A_file_that_is_not_a_save_is_set_aside_and_the_backup_is_used(string damaged)
     {
         SaveAndRestart(1);
@@ -169,6 +170,147 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(gems, Stored(Backup, "gems"));
         Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.Contains(_app.Messages, message => message.Contains("given") && message.Contains("damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("floats", "[]")]
+    [InlineData("floats", "\"abc\"")]
+    [InlineData("floats", "null")]
+    [InlineData("floats", null)]
+    [InlineData("strings", "7")]
+    [InlineData("integers", "[]")]
+    [InlineData("integers", null)]
+    public void A_section_of_the_wrong_shape_or_missing_costs_that_section_alone(string section, string? edited)
+    {
+        Prefs.SetInt("level", 8);
+        Prefs.SetFloat("speed", 1.5f);
+        Prefs.SetString("name", "Ann");
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        var root = JsonNode.Parse(File.ReadAllText(SaveFile))!.AsObject();
+        var lost = root[section]!.AsObject().Select(pair => pair.Key).ToList();
+        if (edited is null)
+            root.Remove(section);
+        else
+            root[section] = JsonNode.Parse(edited);
+        var damaged = root.ToJsonString();
+        File.WriteAllText(SaveFile, damaged);
+
+        _app.Boot();
+
+        var survivors = new Dictionary<string, object> { ["level"] = 8, ["coins"] = 2, ["speed"] = 1.5f, ["name"] = "Ann" };
+        lost.ForEach(key => survivors.Remove(key));
+        Assert.Equal(survivors, Values());
+        Assert.Single(_app.Messages, message => message.Contains($"\"{section}\"") && message.Contains("damaged-1"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Equal(1, Stored(Backup, "coins"));
+
+        Prefs.SetString("name", "Bea");
+        Save(3);
+        _app.Boot();
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal(survivors.ContainsKey("level") ? 8 : 0, Prefs.GetInt("level"));
+        Assert.Equal("Bea", Prefs.GetString("name"));
+        Assert.False(File.Exists(SaveFile + ".damaged-2"));
+    }
+
+    // The backup is the oldest, the save an hour younger and the new file younger still, unless it is "older": between the
+    // backup and the save, or "oldest": before both. Of the copies, "save" is what prefs.json held and "new" the new file.
+    [Theory]
+    [InlineData("whole", "whole", true, 222, 111, "")]
+    [InlineData("whole", "one bad value", true, 222, 111, "new")]
+    [InlineData("whole", "unparsable", true, 111, 333, "")]
+    [InlineData("whole", "older", true, 111, 333, "")]
+    [InlineData("one bad value", "whole", true, 222, 333, "save")]
+    [InlineData("one bad value", "one bad value", true, 222, 333, "save new")]
+    [InlineData("one bad value", "unparsable", true, 111, 333, "save")]
+    [InlineData("one bad value", "older", true, 111, 333, "save")]
+    [InlineData("unparsable", "whole", true, 222, 333, "save")]
+    [InlineData("unparsable", "one bad value", true, 222, 333, "save new")]
+    [InlineData("unparsable", "unparsable", true, 333, 333, "save")]
+    [InlineData("unparsable", "older", true, 222, 333, "save")]
+    [InlineData("unparsable", "oldest", true, 333, 333, "save")]
+    [InlineData("unparsable", "oldest", false, 222, null, "save")]
+    [InlineData("unparsable", "unparsable", false, 0, null, "save")]
+    [InlineData("missing", "whole", true, 222, 333, "")]
+    [InlineData("missing", "one bad value", true, 222, 333, "new")]
+    [InlineData("missing", "one bad value", false, 222, null, "new")]
+    [InlineData("missing", "unparsable", true, 333, 333, "")]
+    [InlineData("missing", "oldest", true, 333, 333, "")]
+    public void A_new_file_left_by_a_crash_is_judged_as_the_save_would_be(
+        string save, string fresh, bool withBackup, int coins, int? backupCoins, string copies)
+    {
+        _app.Host.Kill();
+        var now = DateTime.UtcNow;
+        var kept = new Dictionary<string, string?>
+        {
+            ["save"] = Spoilt(save, 111, SaveFile, now.AddHours(-1)),
+            ["new"] = Spoilt(fresh, 222, Fresh, fresh switch
+            {
+                "older" => now.AddHours(-2),
+                "oldest" => now.AddHours(-4),
+                _ => now,
+            }),
+        };
+        if (withBackup)
+            Spoilt("whole", 333, Backup, now.AddHours(-3));
+        else
+            File.Delete(Backup);
+
+        _app.Boot();
+        DataFolder.Exists(PrefsFile.Name);
+
+        Assert.Equal(coins, Prefs.GetInt("coins"));
+        Assert.Equal(backupCoins, File.Exists(Backup) ? Stored(Backup, "coins") : null);
+        Assert.False(File.Exists(Fresh));
+        var aside = Directory.GetFiles(_app.DataFolder, PrefsFile.Name + ".damaged-*").Order(StringComparer.Ordinal).ToList();
+        Assert.Equal(copies.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => kept[name]),
+            aside.Select(File.ReadAllText));
+        Assert.All(aside, copy => Assert.Contains(_app.Messages, message => message.Contains(Path.GetFileName(copy))));
+        _app.Boot();
+        Assert.Equal(coins, Prefs.GetInt("coins"));
+        Assert.Equal(aside.Count, Directory.GetFiles(_app.DataFolder, PrefsFile.Name + ".damaged-*").Length);
+    }
+
+    [Theory]
+    [InlineData("\"level\": 8", "\"level\": \"eight\"")]
+    [InlineData("\"level\": 8", "\"level\": 8, \"level\": 8")]
+    [InlineData("\"floats\": {", "\"floats\": [], \"unknown\": {")]
+    [InlineData("\"level\": 8", "\"level\": 8")]
+    public void A_disk_full_at_the_start_keeps_the_save_that_it_has_no_room_to_copy(string stored, string edited)
+    {
+        Prefs.SetInt("level", 8);
+        Prefs.SetFloat("speed", 1.5f);
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        var damaged = File.ReadAllText(SaveFile).Replace(stored, edited);
+        File.WriteAllText(SaveFile, damaged);
+        _app.ExpectsErrors = true;
+
+        using (new FullDisk())
+        {
+            _app.Boot();
+            // A value that the game cannot use is its own to tell, and is copied when it does.
+            if (stored == edited)
+                Prefs.ReportUnusable("level", "is more than there are levels, so the last one is played");
+
+            Assert.Equal(2, Prefs.GetInt("coins"));
+            Assert.Single(_app.Messages, message => message.Contains("cannot be kept"));
+            Assert.Empty(Directory.GetFiles(_app.DataFolder, "*.damaged-*"));
+            Assert.Equal(damaged, File.ReadAllText(SaveFile));
+        }
+
+        Save(3);
+        DataFolder.Exists(PrefsFile.Name);
+        _app.TakeErrors();
+        _app.ExpectsErrors = false;
+        _app.Host.Quit();
+        Assert.Equal(3, Stored(SaveFile, "coins"));
+        Assert.Equal(edited.Contains("eight") ? null : 8, TryStored(SaveFile, "level"));
+        _app.Boot();
+        Assert.Equal(3, Prefs.GetInt("coins"));
     }
 
     [Fact]
@@ -323,6 +465,26 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(File.Exists(dangling));
     }
 
+    /// <summary>Writes a save of so many coins at level 8, spoilt as the name says, and dates it.</summary>
+    /// <returns>What the file holds, or null if it is missing.</returns>
+    private static string? Spoilt(string how, int coins, string path, DateTime written)
+    {
+        var whole = System.Text.Encoding.UTF8.GetString(Encode(("coins", coins), ("level", 8)));
+        var content = how switch
+        {
+            "missing" => null,
+            "one bad value" => whole.Replace("\"level\": 8", "\"level\": \"eight\""),
+            "unparsable" => whole[..(whole.Length / 2)],
+            _ => whole,
+        };
+        File.Delete(path);
+        if (content is null)
+            return null;
+        File.WriteAllText(path, content);
+        File.SetLastWriteTimeUtc(path, written);
+        return content;
+    }
+
     private static byte[] Encode(params (string Key, object Value)[] values) =>
         PrefsFile.Encode(values.ToImmutableDictionary(pair => pair.Key, pair => pair.Value));
 
@@ -350,5 +512,22 @@ public sealed class SaveFileTests : IDisposable
     {
         Save(coins);
         _app.Boot();
+    }
+
+    /// <summary>
+    /// A disk with no room: a new file takes half of what is written into it, and then the write fails. Renaming and removing
+    /// need no room, and go on.
+    /// </summary>
+    private sealed class FullDisk : IDisposable
+    {
+        private readonly PlainFiles.Writing _usual = PlainFiles.Write;
+
+        public FullDisk() => PlainFiles.Write = static (file, content) =>
+        {
+            file.Write(content[..(content.Length / 2)]);
+            throw new IOException("No space left on device");
+        };
+
+        public void Dispose() => PlainFiles.Write = _usual;
     }
 }
