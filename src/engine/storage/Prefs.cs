@@ -1,6 +1,9 @@
 namespace Zephrin.Engine.Storage;
 
-/// <summary>The key-value store that outlives the process. A missing key, or one of another type, reads as the default.</summary>
+/// <summary>
+/// The key-value store that outlives the process. A missing key reads as the default; so does a value of another type, which
+/// is reported as unusable and replaced by the default.
+/// </summary>
 public static class Prefs
 {
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -20,8 +23,9 @@ public static class Prefs
     public static void DeleteAll() => Store.Current.Values = [];
 
     /// <summary>
-    /// Tells that the stored value under a key cannot be used as it is, and what is made of it; a missing key is no damage.
-    /// The first such value of a start has the file as it was read kept beside it as prefs.json.damaged-N.
+    /// Tells that the stored value under a key, or its absence where other values need it, cannot be used as it is, and what
+    /// is made of it. The first such value of a start has the file as it was read kept beside it as prefs.json.damaged-N.
+    /// The caller stores what it made of the value, which is saved with this frame, so that the next start finds it mended.
     /// </summary>
     /// <param name="problem">Follows the key in the warning: "is ..., so ...".</param>
     public static void ReportUnusable(string key, string problem) => Store.Current.ReportUnusable(key, problem);
@@ -32,7 +36,31 @@ public static class Prefs
     /// <summary>Has every value saved as it stands at this frame's end. Pausing and quitting do so unasked.</summary>
     public static void Flush() => Store.Current.Flush();
 
-    private static T Get<T>(string key, T fallback) => Store.Current.Values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback)
+        where T : notnull
+    {
+        switch (Store.Current.Values.GetValueOrDefault(key))
+        {
+            case T value:
+                return value;
+            case null:
+                return fallback;
+            case var other:
+                var problem = Invariant($"is {KindOf(other)} where {KindOf(fallback)} belongs, so it reads as {Shown(fallback)}");
+                ReportUnusable(key, problem);
+                Set(key, fallback);
+                return fallback;
+        }
+    }
+
+    private static string KindOf(object value) => value switch
+    {
+        int => "a whole number",
+        float => "a number",
+        _ => "a text",
+    };
+
+    private static string Shown(object value) => value is string text ? $"\"{text}\"" : Invariant($"{value}");
 
     private static void Set(string key, object value) => Store.Current.Values = Store.Current.Values.SetItem(key, value);
 }

@@ -61,9 +61,11 @@ internal sealed class Store : IDisposable
     /// <inheritdoc cref="Prefs.ReportUnusable"/>
     public void ReportUnusable(string key, string problem)
     {
-        if (!Values.ContainsKey(key) || !_unusable.Add(key))
+        if (!_unusable.Add(key))
             return;
 
+        // A value that outlived the report would be reported again at each start, with another copy of the file each time.
+        Flush();
         var path = PathOf(PrefsFile.Name);
         Log.Warning($"\"{key}\" in {path} {problem}{KeepLoadedAside(path)}.");
     }

@@ -3,8 +3,8 @@ using System.Buffers.Binary;
 namespace Zephrin.Engine.Storage;
 
 /// <summary>
-/// Lists in the preferences, as Base64 of a type byte and the values. Anything else reads as an empty list, and is reported
-/// as unusable.
+/// Lists in the preferences, as Base64 of a type byte and the values. Anything else reads as an empty list, is reported as
+/// unusable and is replaced by one.
 /// </summary>
 /// <remarks>Like every setter of <see cref="Prefs"/>, these leave flushing to the caller.</remarks>
 public static class TypedArrayPrefs
@@ -41,7 +41,9 @@ public static class TypedArrayPrefs
 
     public static bool[] GetBools(string key)
     {
-        var bytes = Load(key, ElementType.Bool);
+        if (Load(key, ElementType.Bool) is not { } bytes)
+            return [];
+
         var count = bytes.Length < Word ? -1 : BinaryPrimitives.ReadInt32LittleEndian(bytes);
         if (count < 0 || bytes.Length - Word != (count + 7L) / 8)
             return Unusable<bool>(key, ElementType.Bool);
@@ -68,13 +70,14 @@ public static class TypedArrayPrefs
 
     private static T[] Get<T>(string key, ElementType type, int size, Reader<T> read)
     {
-        var bytes = Load(key, type);
+        if (Load(key, type) is not { } bytes)
+            return [];
         if (bytes.Length % size != 0)
             return Unusable<T>(key, type);
 
         var values = new T[bytes.Length / size];
         for (var i = 0; i < values.Length; i++)
-            values[i] = read(bytes[(i * size)..]);
+            values[i] = read(bytes.AsSpan(i * size));
         return values;
     }
 
@@ -86,13 +89,16 @@ public static class TypedArrayPrefs
         Save(key, type, bytes);
     }
 
-    // A missing key is an empty list as well; that is no damage.
-    private static ReadOnlySpan<byte> Load(string key, ElementType type)
+    /// <returns>The values' bytes, or null if the key is missing: that is an empty list as well, and no damage.</returns>
+    private static byte[]? Load(string key, ElementType type)
     {
+        if (!Prefs.Has(key))
+            return null;
+
         var text = Prefs.GetString(key);
         var bytes = new byte[text.Length];
         var isWhole = Convert.TryFromBase64String(text, bytes, out var length) && length > 0 && bytes[0] == (byte)type;
-        return isWhole ? bytes.AsSpan(1..length) : Unusable<byte>(key, type);
+        return isWhole ? bytes[1..length] : Unusable<byte>(key, type);
     }
 
     private static T[] Unusable<T>(string key, ElementType type)
@@ -105,6 +111,7 @@ public static class TypedArrayPrefs
             _ => "points",
         };
         Prefs.ReportUnusable(key, $"is no list of {what}, so it reads as an empty one");
+        Save(key, type, type == ElementType.Bool ? new byte[Word] : []);
         return [];
     }
 

@@ -52,5 +52,14 @@ public sealed class Wallet(World? world, int id)
         Prefs.Flush();
     }
 
-    public void Load() => _amount = Math.Max(0, Prefs.GetInt(_key));
+    public void Load()
+    {
+        var stored = Prefs.GetInt(_key);
+        _amount = Math.Max(0, stored);
+        if (_amount != stored)
+        {
+            Prefs.ReportUnusable(_key, Invariant($"is {stored}, less than nothing, so the wallet holds {_amount}"));
+            Save();
+        }
+    }
 }

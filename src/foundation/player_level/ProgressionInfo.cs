@@ -25,6 +25,7 @@ public static class ProgressionInfo
         {
             var problem = Invariant($"is {stored}, which is no level, so level {CurrentLevel + 1} is next");
             Prefs.ReportUnusable(CURRENT_LEVEL_SAVE_KEY, problem);
+            Save();
         }
     }
 

@@ -145,6 +145,46 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(File.Exists(SaveFile + ".damaged-2"));
     }
 
+    /// <summary>A stored value that its reader cannot use, what the reader makes of it, and how the next save holds it.</summary>
+    public static TheoryData<object, Func<string>, string, string, string> UnusableValues => new()
+    {
+        // A level among the texts, coins as a number, a countdown as a whole number, a name as a number.
+        { "3", () => Invariant($"{Prefs.GetInt("value")}"), "0", "integers", "0" },
+        { 1.5f, () => Invariant($"{Prefs.GetInt("value", 5)}"), "5", "integers", "5" },
+        { 100, () => Invariant($"{Prefs.GetFloat("value", 30)}"), "30", "floats", "\"30\"" },
+        { 7, () => Prefs.GetString("value", "Ann"), "Ann", "strings", "\"Ann\"" },
+        { "%%%not base64%%%", () => string.Join(',', TypedArrayPrefs.GetInts("value")), "", "strings", "\"AQ==\"" },
+        { "AQEAAAAC", () => string.Join(',', TypedArrayPrefs.GetBools("value")), "", "strings", "\"AgAAAAA=\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableValues))]
+    public void An_unusable_value_is_told_once_and_the_next_start_finds_what_was_made_of_it(
+        object stored, Func<string> read, string reads, string section, string saved)
+    {
+        Save(2);
+        _app.Host.Kill();
+        File.WriteAllBytes(SaveFile, Encode(("coins", 2), ("value", stored)));
+        var damaged = File.ReadAllText(SaveFile);
+
+        List<string> readings = [];
+        for (var start = 0; start < 2; start++)
+        {
+            _app.Boot();
+            readings.Add(read());
+            _app.Step();
+            _app.Host.Kill();
+        }
+
+        Assert.Equal([reads, reads], readings);
+        Assert.Single(_app.Messages, message => message.Contains("\"value\"") && message.Contains("damaged-1"));
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.False(File.Exists(SaveFile + ".damaged-2"));
+        using var json = JsonDocument.Parse(File.ReadAllBytes(SaveFile));
+        Assert.Equal(saved, json.RootElement.GetProperty(section).GetProperty("value").GetRawText());
+        Assert.Equal(2, Stored(SaveFile, "coins"));
+    }
+
     [Theory]
     [InlineData(",\"integers\": {\"gems\": 5}", 2, 5)]
     [InlineData(",\"integers\": {\"coins\": 7, \"gems\": 5}", 7, 5)]

@@ -48,7 +48,9 @@ public static class DamagedSaves
     // Of the values that the start reads, those that it has to mend, which it must tell and keep a copy of.
     private static bool IsTold(string key, string damage) => (key, damage) switch
     {
-        (ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, "huge" or "negative" or "lowest") => true,
+        (ProgressionInfo.CURRENT_LEVEL_SAVE_KEY, "huge" or "negative" or "lowest" or "wrong type") => true,
+        ($"{Wallet.WALLET_SAVE_KEY}0", "negative" or "lowest" or "wrong type") => true,
+        ("board_unit_kinds", "missing") => true,
         (_, "empty") => key.StartsWith("board_unit_"),
         _ => false,
     };
@@ -63,6 +65,11 @@ public static class DamagedSaves
             Trial.Require(game.Messages.Any(message => message.Contains($"\"{spoilt}\"")), "Nothing told of the damage");
             Trial.Require(File.Exists(Path.Combine(game.DataFolder, PrefsFile.Name + ".damaged-1")), "No copy was kept");
         }
+
+        // What the start made of the damage is what the next one finds, even after a crash: one copy, not one at each start.
+        game.Host.Kill();
+        Arrive(game);
+        Trial.Require(!File.Exists(Path.Combine(game.DataFolder, PrefsFile.Name + ".damaged-2")), "The next start kept a copy");
 
         var errors = game.TakeErrors().Where(error => !error.Contains($"\"{spoilt}\" cannot be read")).Distinct().ToList();
         Trial.Require(errors.Count == 0, $"An error was logged:\n{string.Join('\n', errors.Take(3))}");

@@ -27,6 +27,12 @@ public sealed record GameplayCameraConfig
         if (saved >= 0 && saved < CameraIds.Count)
             return saved;
 
+        if (Prefs.Has(PrefKeys.GameplayCamera))
+        {
+            var problem = Invariant($"is {saved}, which names no camera, so camera {DefaultCameraIndex + 1} is chosen");
+            Prefs.ReportUnusable(PrefKeys.GameplayCamera, problem);
+        }
+
         SaveCameraIndex(DefaultCameraIndex);
         return DefaultCameraIndex;
     }

@@ -16,9 +16,14 @@ public sealed class DailyMissions
     {
         (_dailyMissionsConfig, _saveConfig) = (dailyMissionsConfig, saveConfig);
         if (MissionsSaveData.Parse(Prefs.GetString(DailyMissionsSaveKeys.SAVE_KEY)) is { } save)
+        {
             Load(save);
-        else
-            BeginDay();
+            return;
+        }
+
+        if (Prefs.Has(DailyMissionsSaveKeys.SAVE_KEY))
+            Prefs.ReportUnusable(DailyMissionsSaveKeys.SAVE_KEY, "is no day of missions, so a new day begins");
+        BeginDay();
     }
 
     public IReadOnlyList<DailyMission> Missions => _missions;

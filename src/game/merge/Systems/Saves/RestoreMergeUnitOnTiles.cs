@@ -12,10 +12,18 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly World _world = null!;
 
+    private bool _isMended;
+
     public void Run()
     {
-        if (!_levelSpawned.IsEmpty && !_tiles.IsEmpty)
-            Restore(ReadSave() is { Count: > 0 } saved ? saved : _initial.UnitViews);
+        if (_levelSpawned.IsEmpty || _tiles.IsEmpty)
+            return;
+
+        _isMended = false;
+        Restore(ReadSave() is { Count: > 0 } saved ? saved : _initial.UnitViews);
+        // The next start finds the army that stands here, and no damage to tell again.
+        if (_isMended)
+            _world.Send<SaveMergeFieldStateSignal>();
     }
 
     // What a damaged save lacks of a unit is made up; a unit that cannot exist is left out.
@@ -24,19 +32,33 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
         var kinds = TypedArrayPrefs.GetInts(_keys.TypeIDSaveKey);
         var levels = TypedArrayPrefs.GetInts(_keys.CurrentLevelSaveKey);
         var tiles = TypedArrayPrefs.GetInts(_keys.TileIDSaveKey);
-        if (kinds.Length != levels.Length || kinds.Length != tiles.Length)
-            Prefs.ReportUnusable(_keys.TypeIDSaveKey, "is not as long as the levels and tiles, so what is missing is made up");
+        if (kinds.Length == 0 && levels.Length > 0 && tiles.Length > 0)
+        {
+            var lack = Prefs.Has(_keys.TypeIDSaveKey) ? "is empty" : "is missing";
+            Report(_keys.TypeIDSaveKey, $"{lack}, though the units' levels and tiles are there, so a new game's army stands");
+        }
+        else if (kinds.Length != levels.Length || kinds.Length != tiles.Length)
+        {
+            Report(_keys.TypeIDSaveKey, "is not as long as the levels and tiles, so what is missing is made up");
+        }
+
         var placed = tiles.Where(tile => tile != OnTile.Nowhere).ToList();
         if (placed.Any(tile => tile < 0 || tile >= _tiles.Count) || placed.Distinct().Count() < placed.Count)
-            Prefs.ReportUnusable(_keys.TileIDSaveKey, "names a tile that the board lacks, or one twice, so a unit moves");
+            Report(_keys.TileIDSaveKey, "names a tile that the board lacks, or one twice, so a unit moves");
         if (levels.Length == 0 || tiles.Length == 0)
             return [];
 
         var units = kinds.Select((kind, index) => new EmptyMergeUnit(
             kind, levels.ElementAtOrDefault(index), index < tiles.Length ? tiles[index] : OnTile.Nowhere)).ToList();
         if (units.RemoveAll(unit => !_views.IsBoardUnit(unit.TypeID, unit.Level)) > 0)
-            Prefs.ReportUnusable(_keys.TypeIDSaveKey, "holds a unit of a kind or level that cannot be, which is left out");
+            Report(_keys.TypeIDSaveKey, "holds a unit of a kind or level that cannot be, which is left out");
         return units;
+    }
+
+    private void Report(string key, string problem)
+    {
+        Prefs.ReportUnusable(key, problem);
+        _isMended = true;
     }
 
     private void Restore(IReadOnlyList<EmptyMergeUnit> units)

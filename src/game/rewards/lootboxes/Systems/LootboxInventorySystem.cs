@@ -70,10 +70,17 @@ public sealed class LootboxInventorySystem : IInitSystem, IRunSystem, IDestroySy
     }
 
     // A countdown that no box can have had starts over.
-    private float LoadTimeLeft() =>
-        Prefs.GetFloat(_config.LootboxTimeLeftKey, _config.UnlockTime) is var saved && saved <= LongestCountdown
-            ? saved
-            : _config.UnlockTime;
+    private float LoadTimeLeft()
+    {
+        var saved = Prefs.GetFloat(_config.LootboxTimeLeftKey, _config.UnlockTime);
+        if (saved <= LongestCountdown)
+            return saved;
+
+        var problem = Invariant($"is {saved} seconds, which no countdown of a box can be, so it starts over");
+        Prefs.ReportUnusable(_config.LootboxTimeLeftKey, problem);
+        Prefs.SetFloat(_config.LootboxTimeLeftKey, _config.UnlockTime);
+        return _config.UnlockTime;
+    }
 
     private void LoadUnrolled()
     {
