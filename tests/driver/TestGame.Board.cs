@@ -48,5 +48,16 @@ public sealed partial class TestGame
         Step(4);
     }
 
+    /// <summary>
+    /// Just within the side of a unit's grip that faces the nearer edge of the screen, halfway up: where a player reaching in
+    /// from that edge takes hold of a unit in a corner of the board.
+    /// </summary>
+    public Vector2 OuterGrip(int tile)
+    {
+        var grip = UnitOn(tile).Get<MergeUnit>().Collider;
+        var outwards = BoardTemplate.TilePlace(tile).X < 0 ? -1 : 1;
+        return Camera.Main.ToScreen(grip.Object.Transform.ToWorld(grip.Center + Axis.Right * (outwards * 0.48f * grip.Size.X)));
+    }
+
     public void Sell(int tile) => Drag(tile, SellPitPoint);
 }

@@ -28,6 +28,17 @@ public sealed partial class TestGame
     {
         get
         {
+            var enemies = FirstZoneDefenders.Select(defender => ("an enemy", defender.Seen));
+            var names = BoardCaptions.Select(caption => ("a name beside the board", caption));
+            return TilesAndUnitsSeen.Concat(enemies).Concat(names);
+        }
+    }
+
+    /// <summary>Where the board's open tiles are seen, and each member of the units that stand on them.</summary>
+    private IEnumerable<(string What, Rect Seen)> TilesAndUnitsSeen
+    {
+        get
+        {
             var half = new Vector3(Battlefield.TileSize / 2, 0, Battlefield.TileSize / 2);
             var tiles = World.GetFilter<Filter<TileViewRef>.Without<LockedTag>>().Select(tile => tile.Get<TileViewRef>())
                 .Where(tile => tile.View.Object.IsActive)
@@ -35,9 +46,7 @@ public sealed partial class TestGame
             var units = World.GetFilter<Filter<MergeUnit, OnTile>.Without<DestroyTag>>().SelectMany(unit =>
                 (unit.TryGet<MergeUnitGroup>(out var squad) ? squad.UnitsEntities : [unit])
                 .Select(member => ($"the unit on tile {unit.Get<OnTile>().TileID}", SeenAs(member))));
-            var enemies = FirstZoneDefenders.Select(defender => ("an enemy", defender.Seen));
-            var names = BoardCaptions.Select(caption => ("a name beside the board", caption));
-            return tiles.Concat(units).Concat(enemies).Concat(names);
+            return tiles.Concat(units);
 
             IEnumerable<Vector3> Square(Vector3 middle) => Corners(middle - half, middle + half);
         }

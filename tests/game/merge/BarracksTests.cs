@@ -5,7 +5,9 @@ using Zephrin.App.UiKit;
 using Zephrin.App.Units;
 using Zephrin.Engine.Storage;
 using Zephrin.Engine.UI;
+using static Modules.Zephrin.DailyMissions.MissionType;
 using static Zephrin.Driver.BoardUnit;
+using static Zephrin.Tools.NamedControls;
 
 namespace Zephrin.Game.Tests.Merge;
 
@@ -14,6 +16,13 @@ public sealed class BarracksTests
     private static readonly (UnitKind, int) StoredTank = (UnitKind.Tank, 4);
     private static readonly (UnitKind, int) StoredSniper = (UnitKind.Sniper, 1);
     private static readonly BoardUnit[] FullBoard = [.. Enumerable.Range(0, 8).Select(tile => Sniper(tile, level: tile))];
+
+    // A full board, with squads in the far corners, which the barracks' camera lifts nearest to the side buttons.
+    private static readonly BoardUnit[] CornerBoard =
+    [
+        Soldier(tile: 0, level: 2), Helicopter(tile: 1), Tank(tile: 2, level: 1), Soldier(tile: 3, level: 1),
+        Soldier(tile: 4, level: 2), Sniper(tile: 5), Sniper(tile: 6, level: 1), Artillery(tile: 7),
+    ];
 
     [Fact]
     public void Stored_units_outlast_a_retreat_and_a_restart_with_one_icon_each()
@@ -94,6 +103,39 @@ public sealed class BarracksTests
             Assert.Equal(FullBoard, game.Board);
             Assert.Equal([StoredSniper, StoredTank], game.Listed);
         }
+    }
+
+    [Fact]
+    public void With_the_barracks_open_no_button_lies_over_the_board_and_a_unit_in_a_far_corner_is_taken_by_its_outer_side()
+    {
+        using var game = TestGame.Saved(7, CornerBoard).WithDay((UnitKind.Tank, 1), TestGame.SavedMission(BuyUnit, 1, goal: 1))
+            .Start().StartRound();
+        Assert.True(game.HasMissionsDot);
+        game.OpenBarracks();
+
+        Assert.Empty(game.BoardUnderButtons);
+        game.Drag(game.OuterGrip(0), game.PointOf("Barracks/List"));
+        game.Drag(game.OuterGrip(3), game.PointOf("Barracks/List"));
+        game.Step();
+        Assert.Equal([(UnitKind.Soldier, 2), (UnitKind.Soldier, 1)], game.Listed);
+    }
+
+    [Fact]
+    public void The_side_buttons_are_back_as_they_were_once_the_barracks_closes()
+    {
+        using var game = TestGame.AtLevel(7, CornerBoard, save: () => TestGame.SaveLootboxes(free: 1));
+        Assert.True(game.IsShown("Boxes/Alert"));
+        var before = SideButtons(game);
+
+        game.OpenBarracks();
+        game.CloseBarracks();
+
+        var after = SideButtons(game);
+        Assert.Equal(before.Shown, after.Shown);
+        Assert.Equal(before.Buttons, after.Buttons);
+        Assert.All(before.Buttons, button => Assert.True(game.CanTap(button.Name), $"{button.Name} cannot be tapped"));
+        game.OpenShop();
+        game.WaitUntil(() => game.IsShown("Shop/Close"));
     }
 
     [Fact]
@@ -195,6 +237,15 @@ public sealed class BarracksTests
 
         Assert.Equal(FullBoard, game.Board);
         Assert.Equal([StoredTank, (UnitKind.Sniper, 0), (UnitKind.Helicopter, 3)], game.Listed);
+    }
+
+    /// <summary>What the side buttons show, and where their buttons are.</summary>
+    private static (List<string> Shown, List<(string Name, Rect Seen)> Buttons) SideButtons(TestGame game)
+    {
+        var parts = game.Find("Side Buttons").Tree().Where(Drawn().Contains).ToList();
+        var buttons = parts.Where(part => part.Find<Control>() is not null)
+            .Select(button => ($"Side Buttons/{button.Name}", button.Frame.ScreenRect));
+        return ([.. parts.Select(part => part.Name)], [.. buttons]);
     }
 
     private static TestGame InBarracks(BoardUnit[] board, params (UnitKind, int)[] stored)

@@ -4,7 +4,9 @@ using Zephrin.Engine.Sound;
 
 namespace Modules.MergeMechanic.Barracks;
 
-/// <summary>Opens and closes the barracks screen, and keeps an icon in its list for each stored unit.</summary>
+/// <summary>
+/// Opens and closes the barracks screen, for which the side buttons make way, and keeps an icon in its list for each stored unit.
+/// </summary>
 public sealed class BarracksUISystem : IRunSystem
 {
     [Injected] private readonly Filter<BarraksPit, PointerDown> _tapped = null!;
@@ -43,7 +45,16 @@ public sealed class BarracksUISystem : IRunSystem
         _world.Show(new ScreenId(ScreenLayers.Board, opens ? _config.BarrakcsScreenID : _config.OnCloseScreenID));
         _world.Send(new SwitchCameraSignal(opens ? _config.BarracksCameraID : _config.OnCloseCameraID, LeftTarget: true));
         if (opens)
+        {
             _world.Send<OpenBarracksSignal>();
+            // Its camera lifts the board into the side buttons' place, so they give way as they do for a battle.
+            _world.Hide(ScreenLayers.SideButtons);
+        }
+        else
+        {
+            _world.Show(Screens.SideButtons);
+        }
+
         SoundManager.Play(Sounds.ClickButtons);
     }
 
