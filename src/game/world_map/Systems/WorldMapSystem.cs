@@ -84,7 +84,7 @@ public sealed class WorldMapSystem : IRunSystem
             }
 
             // Going back from the endless game opens the campaign again, and with it the map.
-            _finished.DestroyAll();
+            Campaign.Reopen(_world);
             var level = Math.Clamp(cheat.Get<UpdateWorldMapLevelSignal>().Level, 0, _levels.Levels.Length);
             if (_freeMaps.TryFirst(out var entity))
                 entity.Get<WorldMap>().ForceLevelByCheat(level, _config, inGameplay: _state.IsEmpty);
