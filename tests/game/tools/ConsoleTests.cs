@@ -139,8 +139,8 @@ public sealed class ConsoleTests
     public void Winning_a_level_after_going_back_from_the_endless_game_opens_the_map()
     {
         using var game = Saved(save: () => Prefs.SetInt(PrefKeys.RateShown, 1)).Start().StartRound();
-        GoTo(game, "36");
-        GoTo(game, "10");
+        game.GoToLevel("36");
+        game.GoToLevel("10");
 
         game.StartRound().Attack();
         game.World.CreateState<RoundCompletedState>();
@@ -161,8 +161,8 @@ public sealed class ConsoleTests
     {
         using var game = Saved(level, [Tank(0, level: 8), Tank(1, level: 8)], () => Prefs.SetInt(PrefKeys.RateShown, 1))
             .Start().StartRound();
-        GoTo(game, endless);
-        GoTo(game, campaign);
+        game.GoToLevel(endless);
+        game.GoToLevel(campaign);
 
         game.Attack();
         game.Wait(0.5f);
@@ -179,13 +179,13 @@ public sealed class ConsoleTests
     public void The_army_of_an_endless_level_is_forgotten_when_the_console_goes_back_into_the_campaign()
     {
         using var game = Saved().Start().StartRound();
-        GoTo(game, "40");
+        game.GoToLevel("40");
         game.StartRound().Attack();
         Assert.NotEmpty(game.World.All<ClonedUnitTag>());
 
-        GoTo(game, "12");
+        game.GoToLevel("12");
         Assert.Empty(game.World.All<ClonedUnitTag>());
-        GoTo(game, "40");
+        game.GoToLevel("40");
         game.StartRound();
 
         Assert.Empty(game.World.All<ClonedUnitTag>());
@@ -372,15 +372,6 @@ public sealed class ConsoleTests
         var game = TestGame.Saved(level, board, coins: 1000, save: save);
         game.Options = game.Options with { Developer = developer };
         return game;
-    }
-
-    private static void GoTo(TestGame game, string level)
-    {
-        game.OpenConsole();
-        game.TypeInto("Go to level", level);
-        game.UseConsole("Go to level/Go");
-        game.CloseConsole();
-        game.WaitUntil(() => game.CanTap("Attack"));
     }
 
     private static void Swipe(TestGame game, params Vector2[] ways)

@@ -256,8 +256,7 @@ public sealed class WorldMapSystem : IRunSystem
         }).Unscaled().BoundTo(camera.Object);
     }
 
-    /// <summary>Whether no level of the current region has been started from the map in this run.</summary>
-    private bool IsFirstLook(in WorldMap map) => map.FirstTimeEnterRegion || _initialized.IsEmpty;
+    private bool IsFirstLook(in WorldMap map) => map.IsFirstLook(startedFromMap: !_initialized.IsEmpty);
 
     private static void ShowTiles(in WorldMap map)
     {
