@@ -10,6 +10,17 @@ public sealed partial class TestGame
 
     public void CloseConsole() => Tap("Console/Close");
 
+    /// <summary>Goes to a level with the console, from the board or the map, and waits for its merge step.</summary>
+    /// <param name="level">As typed, counted from 1.</param>
+    public void GoToLevel(string level)
+    {
+        OpenConsole();
+        TypeInto("Go to level", level);
+        UseConsole("Go to level/Go");
+        CloseConsole();
+        WaitUntil(() => CanTap("Attack"));
+    }
+
     /// <summary>Wheels the console to a control, such as "Game speed/x2", and taps it.</summary>
     public void UseConsole(string control)
     {

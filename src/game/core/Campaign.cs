@@ -16,9 +16,30 @@ internal static class Campaign
         BeginLateGame(world, lateGame);
     }
 
+    /// <summary>Opens the campaign again when the console goes back into it: the map returns and the endless game ends.</summary>
+    public static void Reopen(World world)
+    {
+        world.All<WorldMapFinishedTag>().DestroyAll();
+        EndLateGame(world);
+    }
+
     public static void BeginLateGame(World world, LateGameConfig lateGame)
     {
         if (lateGame.UseLategame && !world.Any<LateGameTag>())
             world.Send<LateGameTag>();
+    }
+
+    /// <summary>
+    /// Leaves nothing of the endless game to the level that follows: its systems rest, no copy of the board is waiting for the
+    /// attack, and the saved army is forgotten, so that a later endless level copies the board anew.
+    /// </summary>
+    private static void EndLateGame(World world)
+    {
+        if (!world.Any<LateGameTag>())
+            return;
+
+        world.All<LateGameTag>().DestroyAll();
+        world.All<CloneUnitsTag>().DestroyAll();
+        world.Send<ResetLateGameStateTag>();
     }
 }

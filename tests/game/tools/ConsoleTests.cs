@@ -1,7 +1,9 @@
+using System.Globalization;
 using Modules.MergeMechanic.Components;
 using Modules.Zephrin.CheatConsole;
 using Modules.Zephrin.Combat.Components;
 using Modules.Zephrin.Config;
+using Modules.Zephrin.LateGame;
 using Zephrin.Engine.Cameras;
 using Zephrin.Engine.Graphics;
 using Zephrin.Engine.Input;
@@ -137,8 +139,8 @@ public sealed class ConsoleTests
     public void Winning_a_level_after_going_back_from_the_endless_game_opens_the_map()
     {
         using var game = Saved(save: () => Prefs.SetInt(PrefKeys.RateShown, 1)).Start().StartRound();
-        GoTo(game, "36");
-        GoTo(game, "10");
+        game.GoToLevel("36");
+        game.GoToLevel("10");
 
         game.StartRound().Attack();
         game.World.CreateState<RoundCompletedState>();
@@ -149,6 +151,44 @@ public sealed class ConsoleTests
         game.LeaveMap();
         game.WaitUntil(() => game.CanTap("Attack"));
         Assert.Equal(11, game.LevelNumber);
+    }
+
+    [Theory]
+    [InlineData(10, "40", "12")]
+    [InlineData(3, "36", "10")]
+    public void A_level_reached_by_going_back_from_the_endless_game_has_no_enemy_among_the_players_army_and_can_be_won(
+        int level, string endless, string campaign)
+    {
+        using var game = Saved(level, [Tank(0, level: 8), Tank(1, level: 8)], () => Prefs.SetInt(PrefKeys.RateShown, 1))
+            .Start().StartRound();
+        game.GoToLevel(endless);
+        game.GoToLevel(campaign);
+
+        game.Attack();
+        game.Wait(0.5f);
+
+        var front = game.Allies.Max(Depth);
+        Assert.All(game.Enemies, enemy => Assert.True(Depth(enemy) > front, $"An enemy stands at {Depth(enemy)}, by {front}."));
+        Assert.True(game.WaitForResult(seconds: 120));
+        Assert.Equal(int.Parse(campaign, CultureInfo.InvariantCulture) + 1, game.LevelNumber);
+
+        static float Depth(Entity unit) => unit.Get<SceneObjectView>().Transform.Position.Z;
+    }
+
+    [Fact]
+    public void The_army_of_an_endless_level_is_forgotten_when_the_console_goes_back_into_the_campaign()
+    {
+        using var game = Saved().Start().StartRound();
+        game.GoToLevel("40");
+        game.StartRound().Attack();
+        Assert.NotEmpty(game.World.All<ClonedUnitTag>());
+
+        game.GoToLevel("12");
+        Assert.Empty(game.World.All<ClonedUnitTag>());
+        game.GoToLevel("40");
+        game.StartRound();
+
+        Assert.Empty(game.World.All<ClonedUnitTag>());
     }
 
     [Fact]
@@ -324,20 +364,14 @@ public sealed class ConsoleTests
         return game;
     }
 
-    private static TestGame Saved(bool developer = true, int level = 3, Action? save = null)
+    private static TestGame Saved(bool developer = true, int level = 3, Action? save = null) =>
+        Saved(level, [Soldier(0)], save, developer);
+
+    private static TestGame Saved(int level, IReadOnlyList<BoardUnit> board, Action? save, bool developer = true)
     {
-        var game = TestGame.Saved(level, [Soldier(0)], coins: 1000, save: save);
+        var game = TestGame.Saved(level, board, coins: 1000, save: save);
         game.Options = game.Options with { Developer = developer };
         return game;
-    }
-
-    private static void GoTo(TestGame game, string level)
-    {
-        game.OpenConsole();
-        game.TypeInto("Go to level", level);
-        game.UseConsole("Go to level/Go");
-        game.CloseConsole();
-        game.WaitUntil(() => game.CanTap("Attack"));
     }
 
     private static void Swipe(TestGame game, params Vector2[] ways)

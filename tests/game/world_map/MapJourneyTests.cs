@@ -221,6 +221,30 @@ public sealed class MapJourneyTests
         Assert.Equal(9, WaitForLevel(game));
     }
 
+    [Theory]
+    [InlineData(10, new[] { "12" }, "Unlocked Unlocked Current Challenge Challenge", 13)]
+    [InlineData(3, new[] { "36", "10" }, "Current Locked Locked Challenge Challenge", 11)]
+    public void A_level_gone_to_from_the_map_and_won_counts_as_won_with_every_tile_before_it(
+        int level, string[] jumps, string tiles, int next)
+    {
+        using var game = Launch(level, developer: true).WaitForMap();
+        if (game.IsShown("Region Income"))
+            game.DeclineIncome();
+        foreach (var jump in jumps)
+            game.GoToLevel(jump);
+
+        Win(game).WaitForMap();
+        Assert.Equal(("Sunreach", "Unlocked Unlocked Current Locked Locked Locked Locked"),
+            (game.TextOf("World Map/Title"), RegionColours(game)));
+        game.EnterRegion();
+        game.Wait(1);
+
+        Assert.Equal(("Coral Coast", $"Level {next}"), (game.TextOf("World Map/Title"), game.TextOf("World Map/Fight")));
+        Assert.Equal((tiles, next - 11), (TileColours(game), PlayersTile(game)));
+        game.LeaveMap();
+        Assert.Equal(next, WaitForLevel(game));
+    }
+
     [Fact]
     public void A_round_won_while_the_campaign_is_wrongly_marked_as_over_goes_on_to_the_next_level()
     {
@@ -244,10 +268,11 @@ public sealed class MapJourneyTests
         Assert.Contains(complaint, Assert.Throws<StartupException>(game.Boot).Message);
     }
 
-    private static TestGame Launch(int level)
+    private static TestGame Launch(int level, bool developer = false)
     {
         var game = TestGame.Saved(level, save: () => Prefs.SetInt(PrefKeys.RateShown, 1));
         game.FrameTime = 1 / 30f;
+        game.Options = game.Options with { Developer = developer };
         return game.Start();
     }
 

@@ -91,9 +91,15 @@ public partial struct WorldMap
 
     /// <summary>
     /// Whether it stands on the level, or one win behind it with that win still to show. A change of level that it did not
-    /// follow leaves it anywhere else.
+    /// follow leaves it anywhere else, and so does a win that its next showing will not play.
     /// </summary>
-    public readonly bool IsInStepWith(int level) => CurrentRegion is not null && level - Level is 0 or 1;
+    /// <param name="startedFromMap">Whether a level has been started from the map in this run.</param>
+    public readonly bool IsInStepWith(int level, bool startedFromMap) =>
+        CurrentRegion is not null && (level == Level || (level == Level + 1 && !IsFirstLook(startedFromMap)));
+
+    /// <summary>Whether its next showing opens on the overview, with the tiles still to rise and no win to play.</summary>
+    /// <param name="startedFromMap">Whether a level has been started from the map in this run.</param>
+    public readonly bool IsFirstLook(bool startedFromMap) => FirstTimeEnterRegion || !startedFromMap;
 
     /// <summary>Puts it on the level as a run's first look finds it: the overview first, the tiles still to rise.</summary>
     public void Rejoin(int level, WorldMapConfig worldMapConfig)

@@ -15,6 +15,7 @@ public sealed class WorldMapInitSystem : IInitSystem, IRunSystem
     [Injected] private readonly Filter<WorldMapLoadedSignal> _loaded = null!;
     [Injected] private readonly Filter<WorldMap> _maps = null!;
     [Injected] private readonly Filter<WorldMapFinishedTag> _finished = null!;
+    [Injected] private readonly Filter<WorldMapInitializedTag> _startedFromMap = null!;
     [Injected] private readonly World _world = null!;
     [Injected] private readonly WorldMapConfig _config = null!;
     [Injected] private readonly IncomingsConfig _incomings = null!;
@@ -76,11 +77,14 @@ public sealed class WorldMapInitSystem : IInitSystem, IRunSystem
         ApplicationCallbacksFacade.ApplicationPause += map.SaveOfflineIncomings;
     }
 
-    /// <summary>A map that a change of level has left elsewhere is put on the level, rather than shown where it stands.</summary>
+    /// <summary>
+    /// A map that a change of level has left elsewhere is put on the level, rather than shown where it stands. So is a map
+    /// one win behind that would open on its overview, for that look plays no win.
+    /// </summary>
     private void KeepInStep(Entity entity, int level)
     {
         ref var map = ref entity.Get<WorldMap>();
-        if (map.IsInStepWith(level))
+        if (map.IsInStepWith(level, startedFromMap: !_startedFromMap.IsEmpty))
             return;
 
         Log.Warning(Invariant($"The map stood on level {map.Level + 1}; it is put on level {level + 1}."));

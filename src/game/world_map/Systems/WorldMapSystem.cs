@@ -84,7 +84,7 @@ public sealed class WorldMapSystem : IRunSystem
             }
 
             // Going back from the endless game opens the campaign again, and with it the map.
-            _finished.DestroyAll();
+            Campaign.Reopen(_world);
             var level = Math.Clamp(cheat.Get<UpdateWorldMapLevelSignal>().Level, 0, _levels.Levels.Length);
             if (_freeMaps.TryFirst(out var entity))
                 entity.Get<WorldMap>().ForceLevelByCheat(level, _config, inGameplay: _state.IsEmpty);
@@ -256,8 +256,7 @@ public sealed class WorldMapSystem : IRunSystem
         }).Unscaled().BoundTo(camera.Object);
     }
 
-    /// <summary>Whether no level of the current region has been started from the map in this run.</summary>
-    private bool IsFirstLook(in WorldMap map) => map.FirstTimeEnterRegion || _initialized.IsEmpty;
+    private bool IsFirstLook(in WorldMap map) => map.IsFirstLook(startedFromMap: !_initialized.IsEmpty);
 
     private static void ShowTiles(in WorldMap map)
     {

@@ -31,9 +31,7 @@ public sealed record LateGameConfig
     public required int CastleLevelRepeat { get; init; }
 
     /// <summary>The step that the current level has reached, of something that grows once in so many levels.</summary>
-    /// <remarks>The console can go back to an earlier level, and the endless game stays on there.</remarks>
-    public int GrowthStep(int repeat) =>
-        repeat == 0 ? 0 : Math.Max(0, ProgressionInfo.CurrentLevel - LateGameLevelStarts) / repeat;
+    public int GrowthStep(int repeat) => repeat == 0 ? 0 : (ProgressionInfo.CurrentLevel - LateGameLevelStarts) / repeat;
 }
 
 /// <summary>The endless game's bosses at each step of their growth.</summary>
