@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Zephrin.App;
 using Zephrin.Desktop.Logging;
 using Zephrin.Engine.Storage;
@@ -139,6 +140,93 @@ public sealed class LogTests : IDisposable
             log.Write(entry);
             heard.Add(entry);
         }
+    }
+
+    [Theory]
+    [InlineData("open, first, full, second, room 70, a line longer than what is left, free, after",
+        "first\n3 entries are missing here: the log could not be written.\nafter\n")]
+    [InlineData("first, full, open, free", "2 entries are missing here: the log could not be written.\n")]
+    [InlineData("first, full, open, room 30, second, free", "3 entries are missing here: the log could not be written.\n")]
+    public void Each_gap_is_told_once_with_its_whole_count_as_soon_as_the_note_can_be_written(string steps, string kept)
+    {
+        var disk = new FillingDisk();
+        var log = new LogFile(_folder, disk: disk.Carry);
+        Log.Written += log.Write;
+        try
+        {
+            foreach (var step in steps.Split(", "))
+            {
+                if (step == "open")
+                    log.Open();
+                else if (step is "full" or "free")
+                    disk.IsFull = step == "full";
+                else if (step.StartsWith("room "))
+                    disk.Room = int.Parse(step[5..], CultureInfo.InvariantCulture);
+                else
+                    Log.Info(step);
+            }
+        }
+        finally
+        {
+            Log.Written -= log.Write;
+            log.Dispose();
+        }
+
+        Assert.Equal(kept, File.ReadAllText(log.Path));
+    }
+
+    [Fact]
+    public void Entries_beyond_those_that_can_wait_for_the_log_are_counted_where_they_would_have_been()
+    {
+        using (var log = new LogFile(_folder))
+        {
+            for (var entry = 0; entry < 1500; entry++)
+                log.Write(new LogEntry(LogLevel.Warning, $"twice {entry}"));
+            log.Open();
+            log.Write(new LogEntry(LogLevel.Info, "after"));
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, LogFile.Name));
+        Assert.Equal(Enumerable.Range(0, 1000).Select(entry => $"Warning: twice {entry}"), lines[..1000]);
+        Assert.Equal(["500 entries are missing here: the log could not be written.", "after"], lines[1000..]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_where_the_old_log_belongs_is_moved_aside_and_the_log_before_is_kept(bool atRotation)
+    {
+        var heard = new List<LogEntry>();
+        using var log = new LogFile(_folder, maxBytes: 100);
+        File.WriteAllText(log.Path, "the run before\n");
+        Log.Written += heard.Add;
+        try
+        {
+            if (!atRotation)
+                MakeFolder();
+            log.Open();
+            if (atRotation)
+            {
+                File.Delete(log.PreviousPath);
+                MakeFolder();
+            }
+
+            for (var line = 0; line < (atRotation ? 20 : 1); line++)
+                log.Write(new LogEntry(LogLevel.Info, $"line {line}"));
+        }
+        finally
+        {
+            Log.Written -= heard.Add;
+        }
+
+        Assert.StartsWith(atRotation ? "line 0\n" : "the run before\n", File.ReadAllText(log.PreviousPath));
+        Assert.EndsWith(atRotation ? "line 19\n" : "line 0\n", File.ReadAllText(log.Path));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(log.PreviousPath + ".damaged-1", "inside.txt")));
+        var told = Assert.Single(heard);
+        Assert.Equal($"A folder stood where {log.PreviousPath} belongs. It is kept as log.txt.old.damaged-1.", told.Message);
+
+        void MakeFolder() =>
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(log.PreviousPath).FullName, "inside.txt"), "theirs");
     }
 
     [Fact]
