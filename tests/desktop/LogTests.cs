@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text;
 using Zephrin.App;
 using Zephrin.Desktop.Logging;
 using Zephrin.Engine.Storage;
@@ -20,7 +21,8 @@ public sealed class LogTests : IDisposable
     public void The_terminal_shows_warnings_and_errors_and_the_rest_only_to_a_developer(bool developer)
     {
         var (information, trouble) = (new StringWriter(), new StringWriter());
-        var terminal = new ConsoleLog(developer, new TerminalStream(information, false), new TerminalStream(trouble, false));
+        var terminal = new ConsoleLog(
+            developer, new TerminalStream(information, false, Unexpected), new TerminalStream(trouble, false, Unexpected));
 
         terminal.Print(new LogEntry(LogLevel.Info, ModuleLine));
         terminal.Print(new LogEntry(LogLevel.Warning, "low"));
@@ -41,8 +43,8 @@ public sealed class LogTests : IDisposable
     {
         var (terminal, file) = (new StringWriter(), new StringWriter());
 
-        new TerminalStream(terminal, IsTerminal: true).WriteLine(line);
-        new TerminalStream(file, IsTerminal: false).WriteLine(line);
+        new TerminalStream(terminal, isTerminal: true, Unexpected).WriteLine(line);
+        new TerminalStream(file, isTerminal: false, Unexpected).WriteLine(line);
 
         Assert.Equal(coloured + "\n", terminal.ToString());
         Assert.Equal(plain + "\n", file.ToString());
@@ -269,13 +271,56 @@ public sealed class LogTests : IDisposable
     public void An_automatic_run_prints_only_its_rounds_and_keeps_its_log_in_the_data_folder(bool developer)
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
+
+        var code = PlayLevelOne(output, errors, developer);
+
+        Assert.Equal(0, code);
+        Assert.Matches(@"^round level=1 result=win [^\n]+\nfinished levels=1 [^\n]+\n$", output.ToString());
+        Assert.Equal(developer, errors.ToString().Contains("UAnalytics Event: level_start"));
+        var logged = File.ReadAllText(Path.Combine(_folder, "autoplay", LogFile.Name));
+        Assert.Contains("UAnalytics Event: level_start", logged);
+        Assert.DoesNotContain("<color=", logged + errors);
+    }
+
+    [Theory]
+    [InlineData("output", 1)]
+    [InlineData("error", 0)]
+    public void A_terminal_that_cannot_be_written_is_done_without_and_the_log_still_says_all(string broken, int code)
+    {
+        var (output, errors) = (new StringWriter(), new StringWriter());
+
+        var exitCode = PlayLevelOne(
+            broken == "output" ? new FullTerminal() : output, broken == "error" ? new FullTerminal() : errors);
+
+        // Rounds that cannot be printed are logged instead, and the run does not pass for a success.
+        Assert.Equal(code, exitCode);
+        var logged = File.ReadAllLines(Path.Combine(_folder, "autoplay", LogFile.Name));
+        var told = Assert.Single(logged, line => line.Contains($"Standard {broken} cannot be written"));
+        Assert.StartsWith(broken == "output" ? "Error: " : "Warning: ", told);
+        Assert.Contains("No space left on device", told);
+        Assert.Contains(logged, line => line.StartsWith("UAnalytics Event: level_start"));
+        if (broken == "output")
+        {
+            Assert.Contains(logged, line => line.StartsWith("round level=1 result=win "));
+            Assert.Contains("finished levels=1 rounds=1 losses=0 errors=1", logged);
+            Assert.Contains("Standard output cannot be written", errors.ToString());
+        }
+        else
+        {
+            Assert.Matches(
+                @"^round level=1 result=win [^\n]+\nfinished levels=1 rounds=1 losses=0 errors=0\n$", output.ToString());
+        }
+    }
+
+    // The first level, played alone, with the whole log shown on the terminal by default.
+    private int PlayLevelOne(TextWriter output, TextWriter errors, bool developer = true)
+    {
         var (usualOutput, usualErrors) = (Console.Out, Console.Error);
         Console.SetOut(output);
         Console.SetError(errors);
-        int code;
         try
         {
-            code = Launcher.Run(
+            return Launcher.Run(
                 ["--autoplay", "1-1", "--headless", "--seed", "1", "--data-dir", _folder, .. developer ? new[] { "--dev" } : []],
                 ZephrinApp.Define);
         }
@@ -284,12 +329,15 @@ public sealed class LogTests : IDisposable
             Console.SetOut(usualOutput);
             Console.SetError(usualErrors);
         }
+    }
 
-        Assert.Equal(0, code);
-        Assert.Matches(@"^round level=1 result=win [^\n]+\nfinished levels=1 [^\n]+\n$", output.ToString());
-        Assert.Equal(developer, errors.ToString().Contains("UAnalytics Event: level_start"));
-        var logged = File.ReadAllText(Path.Combine(_folder, "autoplay", LogFile.Name));
-        Assert.Contains("UAnalytics Event: level_start", logged);
-        Assert.DoesNotContain("<color=", logged + errors);
+    private static void Unexpected(Exception error) => Assert.Fail($"A stream that takes everything failed: {error.Message}");
+
+    /// <summary>A terminal whose output goes to a full disk.</summary>
+    private sealed class FullTerminal : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }
