@@ -19,7 +19,15 @@ public static class Launcher
         }
         catch (StartupException error)
         {
-            Console.Error.WriteLine($"zephrin: {error.Message.ReplaceLineEndings(" ")}");
+            try
+            {
+                Console.Error.WriteLine($"zephrin: {error.Message.ReplaceLineEndings(" ")}");
+            }
+            catch (Exception unsaid) when (unsaid is IOException or UnauthorizedAccessException)
+            {
+                // With nowhere to say why, the exit code alone tells.
+            }
+
             return CannotStart;
         }
     }
@@ -32,11 +40,16 @@ public static class Launcher
         var autoplays = request.Options.Autoplay is not null;
         using var logFile = new LogFile(request.DataFolder);
 
-        // The automatic player's rounds have standard output to themselves.
-        var terminal = new ConsoleLog(
-            showsAll: request.Options.Developer,
-            information: autoplays ? TerminalStream.Error : TerminalStream.Output,
-            problems: TerminalStream.Error);
+        // The automatic player's rounds have standard output to themselves. What the terminal cannot take, the file still has.
+        var kept = $"which {logFile.Path} keeps";
+        var problems = TerminalStream.Error(error => Log.Warning(Unwritable("error", $"the log, {kept}", error)));
+        var information = autoplays
+            ? problems
+            : TerminalStream.Output(error => Log.Warning(Unwritable("output", $"the log, {kept}", error)));
+        var terminal = new ConsoleLog(showsAll: request.Options.Developer, information, problems);
+
+        // Rounds that cannot be printed are kept in the log instead, and cost the run its success.
+        var rounds = TerminalStream.Output(error => Log.Error(Unwritable("output", $"the rounds, {kept}", error)));
         using var signals = new StopSignals();
         using var window = request.Headless ? null : new GameWindow();
         var settings = new HostSettings
@@ -52,7 +65,15 @@ public static class Launcher
             },
             LinkOpener = window == null ? null : GameWindow.OpenInBrowser,
         };
-        var host = Host.Boot(settings, define(request.Options with { Output = Console.WriteLine }));
+        var options = request.Options with
+        {
+            Output = line =>
+            {
+                if (!rounds.WriteLine(line))
+                    Log.Info(line);
+            },
+        };
+        var host = Host.Boot(settings, define(options));
         logFile.Open();
 
         window?.Show(host);
@@ -67,4 +88,7 @@ public static class Launcher
         host.Quit();
         return host.ExitCode ?? (autoplays ? Unfinished : 0);
     }
+
+    private static string Unwritable(string stream, string what, Exception error) =>
+        $"Standard {stream} cannot be written, so the terminal shows no more of {what}: {error.Message}";
 }

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
 using Zephrin.App;
 using Zephrin.Desktop.Logging;
 using Zephrin.Engine.Storage;
@@ -19,7 +21,8 @@ public sealed class LogTests : IDisposable
     public void The_terminal_shows_warnings_and_errors_and_the_rest_only_to_a_developer(bool developer)
     {
         var (information, trouble) = (new StringWriter(), new StringWriter());
-        var terminal = new ConsoleLog(developer, new TerminalStream(information, false), new TerminalStream(trouble, false));
+        var terminal = new ConsoleLog(
+            developer, new TerminalStream(information, false, Unexpected), new TerminalStream(trouble, false, Unexpected));
 
         terminal.Print(new LogEntry(LogLevel.Info, ModuleLine));
         terminal.Print(new LogEntry(LogLevel.Warning, "low"));
@@ -40,8 +43,8 @@ public sealed class LogTests : IDisposable
     {
         var (terminal, file) = (new StringWriter(), new StringWriter());
 
-        new TerminalStream(terminal, IsTerminal: true).WriteLine(line);
-        new TerminalStream(file, IsTerminal: false).WriteLine(line);
+        new TerminalStream(terminal, isTerminal: true, Unexpected).WriteLine(line);
+        new TerminalStream(file, isTerminal: false, Unexpected).WriteLine(line);
 
         Assert.Equal(coloured + "\n", terminal.ToString());
         Assert.Equal(plain + "\n", file.ToString());
@@ -141,6 +144,93 @@ public sealed class LogTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("open, first, full, second, room 70, a line longer than what is left, free, after",
+        "first\n3 entries are missing here: the log could not be written.\nafter\n")]
+    [InlineData("first, full, open, free", "2 entries are missing here: the log could not be written.\n")]
+    [InlineData("first, full, open, room 30, second, free", "3 entries are missing here: the log could not be written.\n")]
+    public void Each_gap_is_told_once_with_its_whole_count_as_soon_as_the_note_can_be_written(string steps, string kept)
+    {
+        var disk = new FillingDisk();
+        var log = new LogFile(_folder, disk: disk.Carry);
+        Log.Written += log.Write;
+        try
+        {
+            foreach (var step in steps.Split(", "))
+            {
+                if (step == "open")
+                    log.Open();
+                else if (step is "full" or "free")
+                    disk.IsFull = step == "full";
+                else if (step.StartsWith("room "))
+                    disk.Room = int.Parse(step[5..], CultureInfo.InvariantCulture);
+                else
+                    Log.Info(step);
+            }
+        }
+        finally
+        {
+            Log.Written -= log.Write;
+            log.Dispose();
+        }
+
+        Assert.Equal(kept, File.ReadAllText(log.Path));
+    }
+
+    [Fact]
+    public void Entries_beyond_those_that_can_wait_for_the_log_are_counted_where_they_would_have_been()
+    {
+        using (var log = new LogFile(_folder))
+        {
+            for (var entry = 0; entry < 1500; entry++)
+                log.Write(new LogEntry(LogLevel.Warning, $"twice {entry}"));
+            log.Open();
+            log.Write(new LogEntry(LogLevel.Info, "after"));
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(_folder, LogFile.Name));
+        Assert.Equal(Enumerable.Range(0, 1000).Select(entry => $"Warning: twice {entry}"), lines[..1000]);
+        Assert.Equal(["500 entries are missing here: the log could not be written.", "after"], lines[1000..]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_where_the_old_log_belongs_is_moved_aside_and_the_log_before_is_kept(bool atRotation)
+    {
+        var heard = new List<LogEntry>();
+        using var log = new LogFile(_folder, maxBytes: 100);
+        File.WriteAllText(log.Path, "the run before\n");
+        Log.Written += heard.Add;
+        try
+        {
+            if (!atRotation)
+                MakeFolder();
+            log.Open();
+            if (atRotation)
+            {
+                File.Delete(log.PreviousPath);
+                MakeFolder();
+            }
+
+            for (var line = 0; line < (atRotation ? 20 : 1); line++)
+                log.Write(new LogEntry(LogLevel.Info, $"line {line}"));
+        }
+        finally
+        {
+            Log.Written -= heard.Add;
+        }
+
+        Assert.StartsWith(atRotation ? "line 0\n" : "the run before\n", File.ReadAllText(log.PreviousPath));
+        Assert.EndsWith(atRotation ? "line 19\n" : "line 0\n", File.ReadAllText(log.Path));
+        Assert.Equal("theirs", File.ReadAllText(Path.Combine(log.PreviousPath + ".damaged-1", "inside.txt")));
+        var told = Assert.Single(heard);
+        Assert.Equal($"A folder stood where {log.PreviousPath} belongs. It is kept as log.txt.old.damaged-1.", told.Message);
+
+        void MakeFolder() =>
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(log.PreviousPath).FullName, "inside.txt"), "theirs");
+    }
+
     [Fact]
     public void A_log_that_cannot_be_written_stops_no_thread_of_the_game()
     {
@@ -181,21 +271,8 @@ public sealed class LogTests : IDisposable
     public void An_automatic_run_prints_only_its_rounds_and_keeps_its_log_in_the_data_folder(bool developer)
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
-        var (usualOutput, usualErrors) = (Console.Out, Console.Error);
-        Console.SetOut(output);
-        Console.SetError(errors);
-        int code;
-        try
-        {
-            code = Launcher.Run(
-                ["--autoplay", "1-1", "--headless", "--seed", "1", "--data-dir", _folder, .. developer ? new[] { "--dev" } : []],
-                ZephrinApp.Define);
-        }
-        finally
-        {
-            Console.SetOut(usualOutput);
-            Console.SetError(usualErrors);
-        }
+
+        var code = PlayLevelOne(output, errors, developer);
 
         Assert.Equal(0, code);
         Assert.Matches(@"^round level=1 result=win [^\n]+\nfinished levels=1 [^\n]+\n$", output.ToString());
@@ -205,58 +282,62 @@ public sealed class LogTests : IDisposable
         Assert.DoesNotContain("<color=", logged + errors);
     }
 
-    /// <summary>A disk that can fill up. Full, it takes a part of each write before that fails, as a real one does.</summary>
-    private sealed class FillingDisk
+    [Theory]
+    [InlineData("output", 1)]
+    [InlineData("error", 0)]
+    public void A_terminal_that_cannot_be_written_is_done_without_and_the_log_still_says_all(string broken, int code)
     {
-        public bool IsFull { get; set; }
+        var (output, errors) = (new StringWriter(), new StringWriter());
 
-        public Stream Carry(Stream file) => new Held(this, file);
+        var exitCode = PlayLevelOne(
+            broken == "output" ? new FullTerminal() : output, broken == "error" ? new FullTerminal() : errors);
 
-        private sealed class Held(FillingDisk disk, Stream file) : Stream
+        // Rounds that cannot be printed are logged instead, and the run does not pass for a success.
+        Assert.Equal(code, exitCode);
+        var logged = File.ReadAllLines(Path.Combine(_folder, "autoplay", LogFile.Name));
+        var told = Assert.Single(logged, line => line.Contains($"Standard {broken} cannot be written"));
+        Assert.StartsWith(broken == "output" ? "Error: " : "Warning: ", told);
+        Assert.Contains("No space left on device", told);
+        Assert.Contains(logged, line => line.StartsWith("UAnalytics Event: level_start"));
+        if (broken == "output")
         {
-            public override bool CanRead => false;
-
-            public override bool CanSeek => true;
-
-            public override bool CanWrite => true;
-
-            public override long Length => file.Length;
-
-            public override long Position
-            {
-                get => file.Position;
-                set => file.Position = value;
-            }
-
-            public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
-
-            public override void Write(ReadOnlySpan<byte> buffer)
-            {
-                file.Write(disk.IsFull ? buffer[..(buffer.Length / 2)] : buffer);
-                if (disk.IsFull)
-                    throw new IOException("No space left on device");
-            }
-
-            // Whatever a buffer still holds cannot go either.
-            public override void Flush()
-            {
-                if (disk.IsFull)
-                    throw new IOException("No space left on device");
-                file.Flush();
-            }
-
-            public override void SetLength(long value) => file.SetLength(value);
-
-            public override long Seek(long offset, SeekOrigin origin) => file.Seek(offset, origin);
-
-            public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-            protected override void Dispose(bool disposing)
-            {
-                if (disposing)
-                    file.Dispose();
-                base.Dispose(disposing);
-            }
+            Assert.Contains(logged, line => line.StartsWith("round level=1 result=win "));
+            Assert.Contains("finished levels=1 rounds=1 losses=0 errors=1", logged);
+            Assert.Contains("Standard output cannot be written", errors.ToString());
         }
+        else
+        {
+            Assert.Matches(
+                @"^round level=1 result=win [^\n]+\nfinished levels=1 rounds=1 losses=0 errors=0\n$", output.ToString());
+        }
+    }
+
+    // The first level, played alone, with the whole log shown on the terminal by default.
+    private int PlayLevelOne(TextWriter output, TextWriter errors, bool developer = true)
+    {
+        var (usualOutput, usualErrors) = (Console.Out, Console.Error);
+        Console.SetOut(output);
+        Console.SetError(errors);
+        try
+        {
+            return Launcher.Run(
+                ["--autoplay", "1-1", "--headless", "--seed", "1", "--data-dir", _folder, .. developer ? new[] { "--dev" } : []],
+                ZephrinApp.Define);
+        }
+        finally
+        {
+            Console.SetOut(usualOutput);
+            Console.SetError(usualErrors);
+        }
+    }
+
+    private static void Unexpected(Exception error) => Assert.Fail($"A stream that takes everything failed: {error.Message}");
+
+    /// <summary>A terminal whose output goes to a full disk.</summary>
+    private sealed class FullTerminal : TextWriter
+    {
+        public override Encoding Encoding => Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
     }
 }

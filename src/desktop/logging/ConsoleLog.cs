@@ -15,14 +15,39 @@ internal sealed class ConsoleLog(bool showsAll, TerminalStream information, Term
     }
 }
 
-/// <summary>Standard output or error. A person there sees the colour tags as colours; a program gets them stripped.</summary>
-internal sealed record TerminalStream(TextWriter Writer, bool IsTerminal)
+/// <summary>
+/// Standard output or error. A person there sees the colour tags as colours; a program gets them stripped.
+/// One that cannot be written, as a file on a full disk or a stream that was closed, is given up at its first failure: the game
+/// goes on without it.
+/// </summary>
+/// <param name="lost">Told once, on the thread whose line could not be written, why the stream is given up.</param>
+internal sealed class TerminalStream(TextWriter writer, bool isTerminal, Action<Exception> lost)
 {
-    public static TerminalStream Output => new(Console.Out, !Console.IsOutputRedirected);
+    private int _isLost;
 
-    public static TerminalStream Error => new(Console.Error, !Console.IsErrorRedirected);
+    public static TerminalStream Output(Action<Exception> lost) => new(Console.Out, !Console.IsOutputRedirected, lost);
 
-    public void WriteLine(string text) => Writer.WriteLine(IsTerminal ? LogMarkup.ToTerminal(text) : LogMarkup.Strip(text));
+    public static TerminalStream Error(Action<Exception> lost) => new(Console.Error, !Console.IsErrorRedirected, lost);
+
+    /// <returns>Whether the line was written; false once the stream is given up.</returns>
+    public bool WriteLine(string text)
+    {
+        if (Volatile.Read(ref _isLost) != 0)
+            return false;
+
+        try
+        {
+            writer.WriteLine(isTerminal ? LogMarkup.ToTerminal(text) : LogMarkup.Strip(text));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Given up before it is told, so that a stream that hears of its own loss does not try again.
+            if (Interlocked.Exchange(ref _isLost, 1) == 0)
+                lost(error);
+            return false;
+        }
+    }
 }
 
 /// <summary>The log's entries as text, the same wherever they are written.</summary>

@@ -7,7 +7,7 @@ namespace Zephrin.Desktop.Logging;
 /// ".old" added. A file that would outgrow the bound is set aside in the same way and begun anew, so the two together never
 /// hold more than twice the bound. The file is always made afresh, never opened through whatever stood at its name.
 /// A file that cannot be written, as on a full disk, never stops the game: its entries are counted as lost until one can be
-/// written again, and the log then goes on from its last whole line, saying how many are missing.
+/// written again, and the log then goes on from its last whole line, saying once how many are missing there.
 /// </summary>
 /// <param name="maxBytes">The most that one file holds.</param>
 /// <param name="disk">What the file's bytes pass through on their way to it; tests put a disk that fills there.</param>
@@ -22,11 +22,14 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Lock _gate = new();
+    private readonly List<string> _untold = [];
     private List<string>? _waiting = [];
+    private int _overflowed;
     private Stream? _file;
     private long _size;
     private int _lost;
     private bool _hasFailed;
+    private bool _hasLostPrevious;
     private bool _isOver;
 
     public string Path { get; } = System.IO.Path.Combine(folder, Name);
@@ -36,31 +39,25 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
     /// <summary>Takes an entry. It waits in memory until the file is open, and is dropped once the file is closed.</summary>
     public void Write(LogEntry entry)
     {
-        var line = Fitted(LogMarkup.Strip(LogLines.Of(entry)));
-        string? failure;
+        var line = Fitted(LogMarkup.Strip(LogLines.Of(entry)), maxBytes);
         lock (_gate)
         {
             if (_isOver)
                 return;
-            if (_waiting is not null)
-            {
-                if (_waiting.Count < MostWaiting)
-                    _waiting.Add(line);
-                return;
-            }
-
-            failure = TryAppend(line);
+            if (_waiting is null)
+                TryAppend(line);
+            else if (_waiting.Count < MostWaiting)
+                _waiting.Add(line);
+            else
+                _overflowed++;
         }
 
-        // Logged outside the gate, so that the warning can reach every reader, this file's included.
-        if (failure is not null)
-            Log.Warning(failure);
+        Tell();
     }
 
     /// <summary>Begins this run's file with the lines that waited. Call it once the run holds the data folder's lock.</summary>
     public void Open()
     {
-        string? failure;
         lock (_gate)
         {
             if (_waiting is null || _isOver)
@@ -68,16 +65,17 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
 
             var waiting = _waiting;
             _waiting = null;
-            failure = TryBegin(lost: waiting.Count);
-            if (failure is null)
+            if (TryBegin(lost: waiting.Count + _overflowed))
             {
                 foreach (var line in waiting)
-                    failure = TryAppend(line) ?? failure;
+                    TryAppend(line);
+
+                // Those that found no room came after all that waited, and are told where they would have been.
+                _lost += _overflowed;
             }
         }
 
-        if (failure is not null)
-            Log.Warning(failure);
+        Tell();
     }
 
     public void Dispose()
@@ -85,9 +83,13 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         lock (_gate)
         {
             _isOver = true;
+
+            // A gap at the very end is told too; where even that cannot be written, a file that only shrinks needs no room,
+            // so a full disk keeps no half line at the end.
+            if (_waiting is null && _lost > 0)
+                TryAppend(null);
             if (_lost > 0 && _file is not null)
             {
-                // A file that only shrinks needs no room, so even a full disk keeps no half line at the end.
                 try
                 {
                     CutOffPartLine();
@@ -99,41 +101,48 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
 
             Close();
         }
+
+        Tell();
     }
 
-    private string? TryAppend(string line)
+    // The line goes in one write with the note on the gap before it, so that either both are kept or the gap only grows.
+    private void TryAppend(string? line)
     {
         try
         {
             if (_file is null)
                 Begin();
-            if (_lost > 0)
+            if (_lost == 0)
             {
-                // The log goes on from a whole line.
-                CutOffPartLine();
-                Put(Fitted($"{_lost} {(_lost == 1 ? "entry is" : "entries are")} missing here: the log could not be written."));
-                _lost = 0;
+                Put(line + "\n");
+                return;
             }
 
-            Put(line);
-            return null;
+            // The log goes on from a whole line.
+            CutOffPartLine();
+            var note = Fitted(
+                $"{_lost} {(_lost == 1 ? "entry is" : "entries are")} missing here: the log could not be written.", maxBytes);
+            var room = maxBytes - Utf8.GetByteCount(note) - 1;
+            Put(line is null ? note + "\n" : $"{note}\n{Fitted(line, room)}\n");
+            _lost = 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return Lost(error);
+            Lost(error, line is null ? 0 : 1);
         }
     }
 
-    private string? TryBegin(int lost)
+    private bool TryBegin(int lost)
     {
         try
         {
             Begin();
-            return null;
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return Lost(error, lost);
+            Lost(error, lost);
+            return false;
         }
     }
 
@@ -144,10 +153,10 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         _file.Position = _size;
     }
 
-    // A whole line in one write, so that a failure can leave at most a part of this one line behind.
-    private void Put(string line)
+    // Whole lines in one write, so that a failure can leave at most a part of these lines behind.
+    private void Put(string lines)
     {
-        var bytes = Utf8.GetBytes(line + "\n");
+        var bytes = Utf8.GetBytes(lines);
         if (_size > 0 && _size + bytes.Length > maxBytes)
             Begin();
         _file!.Write(bytes);
@@ -158,14 +167,7 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
     private void Begin()
     {
         Close();
-        try
-        {
-            File.Move(Path, PreviousPath, overwrite: true);
-        }
-        catch (IOException)
-        {
-            // Nothing was there, or it is no file, or something stands in the way of the old file, which is then lost.
-        }
+        KeepPrevious();
 
         // A folder here stops the log until it is gone; a link is removed, whatever it leads to.
         File.Delete(Path);
@@ -178,6 +180,33 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         });
         _file = disk?.Invoke(file) ?? file;
         _size = 0;
+    }
+
+    // The file at the name, the last run's or the first part of this one, becomes the old one. A folder that stands there
+    // is moved aside whole, as the data folder's own files do; should the file still find no place, the terminal hears once.
+    private void KeepPrevious()
+    {
+        if (!File.Exists(Path) && new FileInfo(Path).LinkTarget is null)
+            return;
+
+        try
+        {
+            if (Directory.Exists(PreviousPath) && new FileInfo(PreviousPath).LinkTarget is null)
+            {
+                var aside = Enumerable.Range(1, int.MaxValue).Select(n => Invariant($"{PreviousPath}.damaged-{n}"))
+                    .First(name => !System.IO.Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+                Directory.Move(PreviousPath, aside);
+                _untold.Add($"A folder stood where {PreviousPath} belongs. It is kept as {System.IO.Path.GetFileName(aside)}.");
+            }
+
+            File.Move(Path, PreviousPath, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!_hasLostPrevious)
+                _untold.Add($"The log before could not be kept as {PreviousPath}, and is lost: {error.Message}");
+            _hasLostPrevious = true;
+        }
     }
 
     // Unbuffered, the file holds nothing that closing it could still fail to write; a stream that does is let go all the same.
@@ -195,21 +224,38 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
     }
 
     // The terminal hears once in a run that the log is not kept, and why; the file itself says so when it goes on.
-    private string? Lost(Exception error, int entries = 1)
+    private void Lost(Exception error, int entries)
     {
         _lost += entries;
         if (_hasFailed)
-            return null;
+            return;
         _hasFailed = true;
-        return $"The log is not kept in {Path} while it cannot be written: {error.Message}";
+        _untold.Add($"The log is not kept in {Path} while it cannot be written: {error.Message}");
     }
 
-    // A line longer than a whole file is cut, so that the bound holds. A character takes at most four bytes.
-    private string Fitted(string line)
+    // Logged outside the gate, so that a warning can reach every reader, this file's included.
+    private void Tell()
     {
-        var most = (maxBytes - 1) / 4;
-        if (line.Length <= most || Utf8.GetByteCount(line) < maxBytes)
+        string[] told;
+        lock (_gate)
+        {
+            if (_untold.Count == 0)
+                return;
+            told = [.. _untold];
+            _untold.Clear();
+        }
+
+        foreach (var warning in told)
+            Log.Warning(warning);
+    }
+
+    // A line that would not fit in the room, at most a whole file, is cut, so that the bound holds.
+    // A character takes at most four bytes, and the line's end one more.
+    private static string Fitted(string line, int room)
+    {
+        var most = Math.Max(0, (room - 1) / 4);
+        if (line.Length <= most || Utf8.GetByteCount(line) < room)
             return line;
-        return char.IsHighSurrogate(line[most - 1]) ? line[..(most - 1)] : line[..most];
+        return most > 0 && char.IsHighSurrogate(line[most - 1]) ? line[..(most - 1)] : line[..most];
     }
 }

@@ -64,15 +64,44 @@ internal static class PlainFiles
         }
     }
 
-    /// <summary>Adds bytes to the end of a plain file, made anew if there is none. A link or folder is set aside first.</summary>
+    /// <summary>
+    /// Adds bytes to the end of a plain file, made anew if there is none. A link or folder is set aside first. An append that
+    /// fails, as on a full disk, is taken back whole, so that trying it again adds the bytes once.
+    /// </summary>
+    /// <param name="disk">What the bytes pass through on their way to the file; tests put a disk that fills there.</param>
     /// <returns>The name that what stood in the way now has, or null.</returns>
-    public static string? Append(string path, ReadOnlySpan<byte> content)
+    public static string? Append(string path, ReadOnlySpan<byte> content, Func<Stream, Stream>? disk = null)
     {
         var aside = IsInTheWay(path) ? SetAside(path) : null;
         var mode = IsPlain(path) ? FileMode.Open : FileMode.CreateNew;
-        using var file = new FileStream(path, mode, FileAccess.Write, FileShare.Read);
-        file.Seek(0, SeekOrigin.End);
-        file.Write(content);
+        using var opened = new FileStream(path, new FileStreamOptions
+        {
+            Mode = mode,
+            Access = FileAccess.Write,
+            Share = FileShare.Read,
+            BufferSize = 0,
+        });
+        using var file = disk?.Invoke(opened) ?? opened;
+        var length = file.Seek(0, SeekOrigin.End);
+        try
+        {
+            file.Write(content);
+        }
+        catch
+        {
+            // A file that only shrinks needs no room, so even a full disk can take back what part of the bytes it took.
+            // Should that fail too, the write's own failure is the one to tell.
+            try
+            {
+                file.SetLength(length);
+            }
+            catch (IOException)
+            {
+            }
+
+            throw;
+        }
+
         return aside;
     }
 

@@ -68,8 +68,10 @@ public sealed class AutoPlayerRunner(IReadOnlyList<string> obstacles, Action<str
             NamedControls.Click(control);
     }
 
+    // The run is over before its account is given: an account that cannot be given ends it all the same, as a failure.
     private void Finish()
     {
+        Host.Current.ExitCode = 1;
         output(Invariant($"finished levels={_wins} rounds={_wins + _losses} losses={_losses} errors={Log.ErrorCount}"));
         Host.Current.ExitCode = _wonLastRound && Log.ErrorCount == 0 ? 0 : 1;
     }

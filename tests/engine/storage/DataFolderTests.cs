@@ -46,6 +46,23 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData("{\"event\":\"level_start\"}\n")]
+    public void An_append_that_the_disk_cuts_short_is_taken_back_so_that_trying_again_adds_it_once(string? before)
+    {
+        var path = Path.Combine(_app.DataFolder, "events.jsonl");
+        if (before is not null)
+            File.WriteAllText(path, before);
+        var line = "{\"event\":\"level_complete\"}\n"u8.ToArray();
+
+        Assert.Throws<IOException>(() => PlainFiles.Append(path, line, new FillingDisk { IsFull = true }.Carry));
+        Assert.Equal(before ?? "", File.ReadAllText(path));
+
+        PlainFiles.Append(path, line);
+        Assert.Equal(before + "{\"event\":\"level_complete\"}\n", File.ReadAllText(path));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("..")]
     [InlineData("../outside")]

@@ -46,6 +46,23 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_run_whose_account_cannot_be_given_still_ends_and_not_as_a_success()
+    {
+        _game.ExpectsErrors = true;
+        _game.Options = new LaunchOptions
+        {
+            Autoplay = new LevelRange(1, 1),
+            Output = _ => throw new IOException("No space left on device"),
+        };
+        _game.Start();
+
+        Assert.Equal(1, PlayToTheEnd());
+        var errors = _game.TakeErrors();
+        Assert.Equal(2, errors.Length);
+        Assert.All(errors, error => Assert.Contains("No space left on device", error));
+    }
+
+    [Fact]
     public void A_second_play_of_the_game_starts_as_a_new_game_does()
     {
         Autoplay(36, 36, settings => settings["GameLoopAmount"] = 2);
