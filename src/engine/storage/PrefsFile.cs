@@ -139,19 +139,23 @@ internal static class PrefsFile
             return new Loaded(values, IsRepaired: false, content);
 
         // The values are read by now: a copy that the disk has no room for must not cost them.
-        var kept = KeepAside(path, content);
+        var kept = KeepAside(path);
         foreach (var problem in problems)
             Log.Warning(kept is null ? $"In {path}, {problem}." : $"In {path}, {problem}; see {FileName(kept)}.");
         return new Loaded(values, IsRepaired: true, content, KeptAs: kept);
     }
 
+    /// <summary>
+    /// Keeps the file as it was read beside it. A second name for the same bytes needs no room, so a disk that allows one keeps
+    /// the file even when it is full; elsewhere the bytes are copied.
+    /// </summary>
     /// <returns>The copy's name, or null if it cannot be made, which is told.</returns>
-    private static string? KeepAside(string path, byte[] content)
+    private static string? KeepAside(string path)
     {
         var aside = PlainFiles.FreeName(path, "damaged");
         try
         {
-            PlainFiles.CreateSynced(aside, content);
+            PlainFiles.KeepAs(path, aside);
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -318,7 +318,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"level\": 8", "\"level\": 8, \"level\": 8")]
     [InlineData("\"floats\": {", "\"floats\": [], \"unknown\": {")]
     [InlineData("\"level\": 8", "\"level\": 8")]
-    public void A_disk_full_at_the_start_keeps_the_save_that_it_has_no_room_to_copy(string stored, string edited)
+    public void A_disk_full_at_the_start_plays_the_save_and_keeps_no_half_copy_of_it(string stored, string edited)
     {
         Prefs.SetInt("level", 8);
         Prefs.SetFloat("speed", 1.5f);
@@ -337,9 +337,20 @@ public sealed class SaveFileTests : IDisposable
                 Prefs.ReportUnusable("level", "is more than there are levels, so the last one is played");
 
             Assert.Equal(2, Prefs.GetInt("coins"));
-            Assert.Single(_app.Messages, message => message.Contains("cannot be kept"));
-            Assert.Empty(Directory.GetFiles(_app.DataFolder, "*.damaged-*"));
             Assert.Equal(damaged, File.ReadAllText(SaveFile));
+            var copies = Directory.GetFiles(_app.DataFolder, "*.damaged-*");
+            if (stored == edited)
+            {
+                // Told in play, the file may have been written anew since it was read, so it is copied from memory.
+                Assert.Single(_app.Messages, message => message.Contains("cannot be kept"));
+                Assert.Empty(copies);
+            }
+            else
+            {
+                // The load keeps the file under a second name, which takes no room.
+                Assert.DoesNotContain(_app.Messages, message => message.Contains("cannot be kept"));
+                Assert.Equal([damaged], copies.Select(File.ReadAllText));
+            }
         }
 
         Save(3);
