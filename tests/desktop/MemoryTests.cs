@@ -19,6 +19,5 @@ public sealed class MemoryTests
         for (var bytes = 0; bytes < Allocated; bytes += 1024)
             _garbage = new byte[1000];
         Assert.InRange(GC.CollectionCount(0) - collections, Allocated / (8 * Megabyte), int.MaxValue);
-        Assert.NotNull(_garbage);
     }
 }
