@@ -46,6 +46,8 @@ internal sealed class RenderBenchmark() : Benchmark("render")
         }
 
         figures.Print("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, atMost: 500);
+        // The collector's own limit; it would grow with the processor's cache, and the peak with it, if the setting were lost.
+        figures.Print("gen0_budget_mb", (long)GC.GetConfigurationVariables()["GCGen0MaxBudget"] / 1048576.0, atMost: 4);
     }
 
     /// <summary>Reports on each stage of a round, and returns the frames of its change from the map to the level.</summary>
