@@ -34,10 +34,8 @@ internal static class PlainFiles
     /// <summary>Whether anything has the name, a link that leads nowhere too.</summary>
     public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    internal delegate void Writing(FileStream file, ReadOnlySpan<byte> content);
-
-    /// <summary>Puts bytes into a file that is open for writing. A test puts a disk that fills up in its place.</summary>
-    internal static Writing Write { get; set; } = static (file, content) => file.Write(content);
+    /// <summary>What the bytes of a new or an appended file pass through; tests put a disk that fills there.</summary>
+    internal static Func<Stream, Stream>? Disk { get; set; }
 
     /// <summary>
     /// Makes a new file that nothing else can have made or opened before, and has its content on the disk. A file that cannot
@@ -53,7 +51,7 @@ internal static class PlainFiles
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
-            Write(file, content);
+            (Disk?.Invoke(file) ?? file).Write(content);
             file.Flush(flushToDisk: true);
         }
         catch
@@ -68,9 +66,8 @@ internal static class PlainFiles
     /// Adds bytes to the end of a plain file, made anew if there is none. A link or folder is set aside first. An append that
     /// fails, as on a full disk, is taken back whole, so that trying it again adds the bytes once.
     /// </summary>
-    /// <param name="disk">What the bytes pass through on their way to the file; tests put a disk that fills there.</param>
     /// <returns>The name that what stood in the way now has, or null.</returns>
-    public static string? Append(string path, ReadOnlySpan<byte> content, Func<Stream, Stream>? disk = null)
+    public static string? Append(string path, ReadOnlySpan<byte> content)
     {
         var aside = IsInTheWay(path) ? SetAside(path) : null;
         var mode = IsPlain(path) ? FileMode.Open : FileMode.CreateNew;
@@ -81,7 +78,7 @@ internal static class PlainFiles
             Share = FileShare.Read,
             BufferSize = 0,
         });
-        using var file = disk?.Invoke(opened) ?? opened;
+        var file = Disk?.Invoke(opened) ?? opened;
         var length = file.Seek(0, SeekOrigin.End);
         try
         {

@@ -55,7 +55,8 @@ public sealed class DataFolderTests : IDisposable
             File.WriteAllText(path, before);
         var line = "{\"event\":\"level_complete\"}\n"u8.ToArray();
 
-        Assert.Throws<IOException>(() => PlainFiles.Append(path, line, new FillingDisk { IsFull = true }.Carry));
+        using (new FullDisk())
+            Assert.Throws<IOException>(() => PlainFiles.Append(path, line));
         Assert.Equal(before ?? "", File.ReadAllText(path));
 
         PlainFiles.Append(path, line);

@@ -564,21 +564,4 @@ public sealed class SaveFileTests : IDisposable
         Save(coins);
         _app.Boot();
     }
-
-    /// <summary>
-    /// A disk with no room: a new file takes half of what is written into it, and then the write fails. Renaming and removing
-    /// need no room, and go on.
-    /// </summary>
-    private sealed class FullDisk : IDisposable
-    {
-        private readonly PlainFiles.Writing _usual = PlainFiles.Write;
-
-        public FullDisk() => PlainFiles.Write = static (file, content) =>
-        {
-            file.Write(content[..(content.Length / 2)]);
-            throw new IOException("No space left on device");
-        };
-
-        public void Dispose() => PlainFiles.Write = _usual;
-    }
 }
