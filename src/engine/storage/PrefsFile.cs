@@ -93,9 +93,12 @@ internal static class PrefsFile
         }
 
         // A value of the new content that cannot be used is told, and the content kept, once it is read under the file's name.
-        foreach (var step in AtomicFile.Finish(path, keepBackup: true))
+        const string Taken = "takes the state that was written just before the game ended";
+        foreach (var step in AtomicFile.Finish(path, keepBackup: true, BackupFailed))
             step();
         Log.Info($"{path} holds the state that was written just before the game ended.");
+
+        void BackupFailed(Exception error) => Log.Warning(AtomicFile.NoBackup(path, Taken, error));
     }
 
     /// <summary>Whether the file reads without a problem; null if it cannot be read at all, or is not there.</summary>

@@ -410,6 +410,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Finishing_an_interrupted_write_that_cannot_keep_a_backup_says_so()
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        File.WriteAllBytes(Fresh, Encode(("coins", 3)));
+        Directory.CreateDirectory(Backup + ".new");
+
+        _app.Boot();
+
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal(1, Stored(Backup, "coins"));
+        Assert.Single(_app.Messages, message => message.Contains($"Cannot keep a backup of {SaveFile},"));
+    }
+
+    [Fact]
     public void A_byte_order_mark_is_no_damage()
     {
         SaveAndRestart(1);
