@@ -177,20 +177,32 @@ public sealed class LogTests : IDisposable
         Assert.Equal(kept, File.ReadAllText(log.Path));
     }
 
-    [Fact]
-    public void Entries_beyond_those_that_can_wait_for_the_log_are_counted_where_they_would_have_been()
+    [Theory]
+    [InlineData(false, "500 entries are missing here: 1000 entries already waited for the log to open.")]
+    [InlineData(true, "1500 entries are missing here: 1000 because the log could not be written, "
+        + "500 because 1000 entries already waited for the log to open.")]
+    public void Entries_beyond_those_that_can_wait_for_the_log_are_counted_where_they_would_have_been_and_why(
+        bool fullAtTheOpening, string note)
     {
-        using (var log = new LogFile(_folder))
+        var disk = new FillingDisk();
+        using (var log = new LogFile(_folder, disk: disk.Carry))
         {
             for (var entry = 0; entry < 1500; entry++)
                 log.Write(new LogEntry(LogLevel.Warning, $"twice {entry}"));
+            disk.IsFull = fullAtTheOpening;
             log.Open();
+            disk.IsFull = false;
             log.Write(new LogEntry(LogLevel.Info, "after"));
+            disk.IsFull = true;
+            log.Write(new LogEntry(LogLevel.Info, "on a full disk"));
+            disk.IsFull = false;
+            log.Write(new LogEntry(LogLevel.Info, "at the end"));
         }
 
         var lines = File.ReadAllLines(Path.Combine(_folder, LogFile.Name));
-        Assert.Equal(Enumerable.Range(0, 1000).Select(entry => $"Warning: twice {entry}"), lines[..1000]);
-        Assert.Equal(["500 entries are missing here: the log could not be written.", "after"], lines[1000..]);
+        var waited = fullAtTheOpening ? 0 : 1000;
+        Assert.Equal(Enumerable.Range(0, waited).Select(entry => $"Warning: twice {entry}"), lines[..waited]);
+        Assert.Equal([note, "after", "1 entry is missing here: the log could not be written.", "at the end"], lines[waited..]);
     }
 
     [Theory]

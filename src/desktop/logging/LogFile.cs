@@ -27,7 +27,11 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
     private int _overflowed;
     private Stream? _file;
     private long _size;
+
+    // The gap that the next whole line is written after: entries that the file could not take, and those that came while the
+    // most that can wait for it already did.
     private int _lost;
+    private int _dropped;
     private bool _hasFailed;
     private bool _hasLostPrevious;
     private bool _isOver;
@@ -65,14 +69,14 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
 
             var waiting = _waiting;
             _waiting = null;
-            if (TryBegin(lost: waiting.Count + _overflowed))
+            if (TryBegin(lost: waiting.Count))
             {
                 foreach (var line in waiting)
                     TryAppend(line);
-
-                // Those that found no room came after all that waited, and are told where they would have been.
-                _lost += _overflowed;
             }
+
+            // Those that found no room came after all that waited, and are told where they would have been.
+            _dropped = _overflowed;
         }
 
         Tell();
@@ -86,7 +90,7 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
 
             // A gap at the very end is told too; where even that cannot be written, a file that only shrinks needs no room,
             // so a full disk keeps no half line at the end.
-            if (_waiting is null && _lost > 0)
+            if (_waiting is null && _lost + _dropped > 0)
                 TryAppend(null);
             if (_lost > 0 && _file is not null)
             {
@@ -112,7 +116,7 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
         {
             if (_file is null)
                 Begin();
-            if (_lost == 0)
+            if (_lost + _dropped == 0)
             {
                 Put(line + "\n");
                 return;
@@ -120,16 +124,31 @@ internal sealed class LogFile(string folder, int maxBytes = LogFile.MaxBytes, Fu
 
             // The log goes on from a whole line.
             CutOffPartLine();
-            var note = Fitted(
-                $"{_lost} {(_lost == 1 ? "entry is" : "entries are")} missing here: the log could not be written.", maxBytes);
+            var note = Fitted(GapNote(), maxBytes);
             var room = maxBytes - Utf8.GetByteCount(note) - 1;
             Put(line is null ? note + "\n" : $"{note}\n{Fitted(line, room)}\n");
             _lost = 0;
+            _dropped = 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Lost(error, line is null ? 0 : 1);
         }
+    }
+
+    // Says for each cause how many of the gap's entries it cost, where both had a part in it.
+    private string GapNote()
+    {
+        const string Unwritten = "the log could not be written";
+        var tooMany = Invariant($"{MostWaiting} entries already waited for the log to open");
+        var cause = (_lost, _dropped) switch
+        {
+            (_, 0) => Unwritten,
+            (0, _) => tooMany,
+            _ => Invariant($"{_lost} because {Unwritten}, {_dropped} because {tooMany}"),
+        };
+        var missing = _lost + _dropped;
+        return Invariant($"{missing} {(missing == 1 ? "entry is" : "entries are")} missing here: {cause}.");
     }
 
     private bool TryBegin(int lost)

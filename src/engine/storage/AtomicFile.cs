@@ -11,6 +11,11 @@ internal static class AtomicFile
     /// <summary>Where the new content waits, whole and synced, until it takes the file's name.</summary>
     public static string FreshOf(string path) => path + ".new";
 
+    /// <summary>Tells that the former content of a file could not be kept as its backup.</summary>
+    /// <param name="replaced">What befell the file all the same: "is written", say.</param>
+    public static string NoBackup(string path, string replaced, Exception error) =>
+        $"Cannot keep a backup of {path}, which {replaced} all the same: {error.Message}";
+
     /// <param name="backupFailed">Told why the former content could not be kept; the file is replaced all the same.</param>
     public static void Replace(string path, byte[] content, bool keepBackup, Action<Exception>? backupFailed = null)
     {

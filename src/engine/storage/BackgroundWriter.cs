@@ -96,6 +96,6 @@ internal sealed class BackgroundWriter : IDisposable
         if (backupError is null)
             _backupsFailing.Remove(path);
         else if (_backupsFailing.Add(path))
-            Log.Warning($"Cannot keep a backup of {path}, which is written all the same: {backupError.Message}");
+            Log.Warning(AtomicFile.NoBackup(path, "is written", backupError));
     }
 }

@@ -103,13 +103,28 @@ internal static class PlainFiles
     }
 
     /// <summary>Gives a plain file a second name: a hard link where the disk allows one, a synced copy elsewhere.</summary>
-    public static void KeepAs(string path, string copy)
+    public static void KeepAs(string path, string copy) => KeepAs(path, copy, content: null);
+
+    /// <summary>
+    /// Keeps what a plain file held when it was read under a new name: as a second name of the file while it still holds
+    /// that, which needs no room, and as a synced copy of the bytes once it does not.
+    /// </summary>
+    /// <param name="content">What the file held, or null for what it holds now.</param>
+    public static void KeepAs(string path, string copy, byte[]? content)
     {
         var fresh = copy + ".new";
         if (Exists(fresh))
             File.Delete(fresh);
-        if (!HardLink(path, fresh))
-            CreateSynced(fresh, File.ReadAllBytes(path));
+        // Linked first and compared after, so that a file replaced in the meantime is never kept in place of what was read.
+        var isLinked = IsPlain(path) && HardLink(path, fresh);
+        if (isLinked && content is not null && !File.ReadAllBytes(fresh).AsSpan().SequenceEqual(content))
+        {
+            File.Delete(fresh);
+            isLinked = false;
+        }
+
+        if (!isLinked)
+            CreateSynced(fresh, content ?? File.ReadAllBytes(path));
         File.Move(fresh, copy, overwrite: true);
     }
 

@@ -31,7 +31,9 @@ internal static class PrefsFile
         Recover(path);
         if (TryLoad(path) is { } loaded)
             return loaded;
-        return TryLoad(AtomicFile.BackupOf(path)) is { } backup ? backup with { IsRepaired = true } : new Loaded([], false, null);
+        return TryLoad(AtomicFile.BackupOf(path)) is { } backup
+            ? backup with { IsRepaired = true }
+            : new Loaded([], false, null, null);
     }
 
     public static byte[] Encode(ImmutableDictionary<string, object> values)
@@ -91,9 +93,12 @@ internal static class PrefsFile
         }
 
         // A value of the new content that cannot be used is told, and the content kept, once it is read under the file's name.
-        foreach (var step in AtomicFile.Finish(path, keepBackup: true))
+        const string Taken = "takes the state that was written just before the game ended";
+        foreach (var step in AtomicFile.Finish(path, keepBackup: true, BackupFailed))
             step();
         Log.Info($"{path} holds the state that was written just before the game ended.");
+
+        void BackupFailed(Exception error) => Log.Warning(AtomicFile.NoBackup(path, Taken, error));
     }
 
     /// <summary>Whether the file reads without a problem; null if it cannot be read at all, or is not there.</summary>
@@ -136,34 +141,38 @@ internal static class PrefsFile
         }
 
         if (problems.Count == 0)
-            return new Loaded(values, IsRepaired: false, content);
+            return new Loaded(values, IsRepaired: false, content, path);
 
         // The values are read by now: a copy that the disk has no room for must not cost them.
-        var kept = KeepAside(path);
+        var kept = KeepAside(path, content);
         foreach (var problem in problems)
             Log.Warning(kept is null ? $"In {path}, {problem}." : $"In {path}, {problem}; see {FileName(kept)}.");
-        return new Loaded(values, IsRepaired: true, content, KeptAs: kept);
+        return new Loaded(values, IsRepaired: true, content, path, IsDamaged: true, KeptAs: kept);
     }
 
     /// <summary>
     /// Keeps the file as it was read beside it. A second name for the same bytes needs no room, so a disk that allows one keeps
     /// the file even when it is full; elsewhere the bytes are copied.
     /// </summary>
-    /// <returns>The copy's name, or null if it cannot be made, which is told.</returns>
-    private static string? KeepAside(string path)
+    /// <returns>The copy's name, or null if it cannot be made yet, which is told.</returns>
+    private static string? KeepAside(string path, byte[] content)
     {
         var aside = PlainFiles.FreeName(path, "damaged");
         try
         {
-            PlainFiles.KeepAs(path, aside);
+            PlainFiles.KeepAs(path, aside, content);
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} is read and mended, but a copy of it as it was cannot be kept: {error.Message}");
+            Log.Warning($"{path} is read and mended; {NotKeptYet(error)}");
             return null;
         }
     }
+
+    /// <summary>Tells that the file as it was read is kept only once the disk lets it, and why it cannot be yet.</summary>
+    public static string NotKeptYet(Exception error) =>
+        $"the file as it was cannot be kept yet, and is kept before it is saved over: {error.Message}";
 
     private static string FileName(string path) => Path.GetFileName(path);
 
@@ -229,6 +238,13 @@ internal static class PrefsFile
 
 /// <summary>The values of a preferences file, and whether it was mended to give them, and so must be written anew.</summary>
 /// <param name="Content">The file as it was read, or null if there was none.</param>
-/// <param name="KeptAs">Where a copy of it was kept, because it was mended.</param>
+/// <param name="From">The file that it was read from.</param>
+/// <param name="IsDamaged">Whether the values leave out a part of it, so that it must be kept.</param>
+/// <param name="KeptAs">Where a copy of it was kept.</param>
 internal readonly record struct Loaded(
-    ImmutableDictionary<string, object> Values, bool IsRepaired, byte[]? Content, string? KeptAs = null);
+    ImmutableDictionary<string, object> Values,
+    bool IsRepaired,
+    byte[]? Content,
+    string? From,
+    bool IsDamaged = false,
+    string? KeptAs = null);

@@ -9,9 +9,13 @@ internal sealed class Store : IDisposable
 
     private readonly FileStream _lock;
     private readonly HashSet<string> _unusable = [];
+    private readonly Lock _asideLock = new();
     private ImmutableDictionary<string, object> _committed;
     private Loaded _loaded;
     private bool _flushed;
+
+    // The file as the start read it is still to be kept beside it, before the writer saves over what holds it.
+    private bool _owesCopy;
 
     /// <exception cref="StartupException">The folder cannot be written, or another instance holds it.</exception>
     public Store(string folder, bool startsAfresh = false)
@@ -26,6 +30,7 @@ internal sealed class Store : IDisposable
             if (startsAfresh)
                 Array.ForEach([.. Directory.GetFiles(Folder).Where(file => Path.GetFileName(file) != LockName)], File.Delete);
             _loaded = PrefsFile.Load(PathOf(PrefsFile.Name));
+            _owesCopy = _loaded is { IsDamaged: true, KeptAs: null };
             Values = _committed = _loaded.Values;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -66,8 +71,7 @@ internal sealed class Store : IDisposable
 
         // A value that outlived the report would be reported again at each start, with another copy of the file each time.
         Flush();
-        var path = PathOf(PrefsFile.Name);
-        Log.Warning($"\"{key}\" in {path} {problem}{KeepLoadedAside(path)}.");
+        Log.Warning($"\"{key}\" in {PathOf(PrefsFile.Name)} {problem}{KeepLoadedAside()}.");
     }
 
     /// <summary>Ends a frame: all of its flushes become one write.</summary>
@@ -94,26 +98,63 @@ internal sealed class Store : IDisposable
 
     // A mended file is not worth a backup: what it lacks, the backup or the file set aside still has.
     private void QueueWrite(ImmutableDictionary<string, object> values, bool keepsBackup) => Writer.Queue(
-        PathOf(PrefsFile.Name), new PendingWrite { Content = () => PrefsFile.Encode(values), KeepsBackup = keepsBackup });
+        PathOf(PrefsFile.Name), new PendingWrite
+        {
+            Content = () =>
+            {
+                KeepOwedCopy();
+                return PrefsFile.Encode(values);
+            },
+            KeepsBackup = keepsBackup,
+        });
 
     // The copy is of the file as the start read it: what was written since may have mended or lost the value.
-    private string KeepLoadedAside(string path)
+    private string KeepLoadedAside()
     {
-        if (_loaded is { KeptAs: null, Content: { } content })
+        lock (_asideLock)
         {
-            try
+            if (_loaded is { KeptAs: null, Content: not null } && !_owesCopy)
             {
-                var aside = PlainFiles.FreeName(path, "damaged");
-                PlainFiles.CreateSynced(aside, content);
-                _loaded = _loaded with { KeptAs = aside };
+                try
+                {
+                    KeepLoaded();
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    _owesCopy = true;
+                    return $"; {PrefsFile.NotKeptYet(error)}";
+                }
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                return $"; the file as it was cannot be kept: {error.Message}";
-            }
+
+            if (_owesCopy)
+                return "; the file as it was is kept before it is saved over";
+            return _loaded.KeptAs is { } kept ? $"; see {Path.GetFileName(kept)}" : "";
+        }
+    }
+
+    // Runs on the writing thread before each write of the file. Until the copy can be made the write fails, and is tried again,
+    // so that the one file that holds what the start read is never saved over first.
+    private void KeepOwedCopy()
+    {
+        string kept;
+        lock (_asideLock)
+        {
+            if (!_owesCopy)
+                return;
+            kept = KeepLoaded();
+            _owesCopy = false;
         }
 
-        return _loaded.KeptAs is { } kept ? $"; see {Path.GetFileName(kept)}" : "";
+        Log.Warning($"{PathOf(PrefsFile.Name)} as the start read it is kept as {Path.GetFileName(kept)}.");
+    }
+
+    // A second name for the file while it still holds what was read, and a copy of those bytes once it does not.
+    private string KeepLoaded()
+    {
+        var aside = PlainFiles.FreeName(PathOf(PrefsFile.Name), "damaged");
+        PlainFiles.KeepAs(_loaded.From!, aside, _loaded.Content);
+        _loaded = _loaded with { KeptAs = aside };
+        return aside;
     }
 
     // A folder that is emptied at each start must be our own: one that a link leads to may hold anybody's files.

@@ -3,13 +3,15 @@ using System.Buffers.Binary;
 namespace Zephrin.Engine.Storage;
 
 /// <summary>
-/// Lists in the preferences, as Base64 of a type byte and the values. Anything else reads as an empty list, is reported as
-/// unusable and is replaced by one.
+/// Lists in the preferences, as Base64 of a type byte and the values. Anything else, a value of another type too, reads as an
+/// empty list, is reported as unusable and is replaced by one.
 /// </summary>
 /// <remarks>Like every setter of <see cref="Prefs"/>, these leave flushing to the caller.</remarks>
 public static class TypedArrayPrefs
 {
     private const int Word = 4;
+
+    private const string ReadsAsEmpty = "it reads as an empty one";
 
     // The numbers are in saves. 3 is kept for texts, 4 for 2-vectors, 6 for rotations and 7 for colours.
     private enum ElementType : byte
@@ -24,7 +26,9 @@ public static class TypedArrayPrefs
 
     private delegate void Writer<in T>(Span<byte> bytes, T value);
 
-    public static int[] GetInts(string key) => Get(key, ElementType.Int, Word, BinaryPrimitives.ReadInt32LittleEndian);
+    /// <param name="unusable">What an unusable list comes to, to be told after "so".</param>
+    public static int[] GetInts(string key, string unusable = ReadsAsEmpty) =>
+        Get(key, ElementType.Int, Word, BinaryPrimitives.ReadInt32LittleEndian, unusable);
 
     public static void SetInts(string key, IEnumerable<int> values) =>
         Set(key, ElementType.Int, Word, [.. values], BinaryPrimitives.WriteInt32LittleEndian);
@@ -68,12 +72,12 @@ public static class TypedArrayPrefs
         Save(key, ElementType.Bool, bytes);
     }
 
-    private static T[] Get<T>(string key, ElementType type, int size, Reader<T> read)
+    private static T[] Get<T>(string key, ElementType type, int size, Reader<T> read, string unusable = ReadsAsEmpty)
     {
-        if (Load(key, type) is not { } bytes)
+        if (Load(key, type, unusable) is not { } bytes)
             return [];
         if (bytes.Length % size != 0)
-            return Unusable<T>(key, type);
+            return Unusable<T>(key, type, unusable);
 
         var values = new T[bytes.Length / size];
         for (var i = 0; i < values.Length; i++)
@@ -90,18 +94,19 @@ public static class TypedArrayPrefs
     }
 
     /// <returns>The values' bytes, or null if the key is missing: that is an empty list as well, and no damage.</returns>
-    private static byte[]? Load(string key, ElementType type)
+    private static byte[]? Load(string key, ElementType type, string unusable = ReadsAsEmpty)
     {
-        if (!Prefs.Has(key))
+        // Read as it is stored, so that a value of another type is told once, as the list that it was meant to be.
+        if (Store.Current.Values.GetValueOrDefault(key) is not { } stored)
             return null;
 
-        var text = Prefs.GetString(key);
+        var text = stored as string ?? "";
         var bytes = new byte[text.Length];
         var isWhole = Convert.TryFromBase64String(text, bytes, out var length) && length > 0 && bytes[0] == (byte)type;
-        return isWhole ? bytes[1..length] : Unusable<byte>(key, type);
+        return isWhole ? bytes[1..length] : Unusable<byte>(key, type, unusable);
     }
 
-    private static T[] Unusable<T>(string key, ElementType type)
+    private static T[] Unusable<T>(string key, ElementType type, string unusable = ReadsAsEmpty)
     {
         var what = type switch
         {
@@ -110,7 +115,7 @@ public static class TypedArrayPrefs
             ElementType.Bool => "flags",
             _ => "points",
         };
-        Prefs.ReportUnusable(key, $"is no list of {what}, so it reads as an empty one");
+        Prefs.ReportUnusable(key, $"is no list of {what}, so {unusable}");
         Save(key, type, type == ElementType.Bool ? new byte[Word] : []);
         return [];
     }

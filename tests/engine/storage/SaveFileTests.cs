@@ -332,36 +332,64 @@ public sealed class SaveFileTests : IDisposable
         using (new FullDisk())
         {
             _app.Boot();
-            // A value that the game cannot use is its own to tell, and is copied when it does.
+            // A value that the game cannot use is its own to tell, and the file is kept when it does.
             if (stored == edited)
                 Prefs.ReportUnusable("level", "is more than there are levels, so the last one is played");
+            Save(3);
 
-            Assert.Equal(2, Prefs.GetInt("coins"));
+            Assert.Equal(3, Prefs.GetInt("coins"));
             Assert.Equal(damaged, File.ReadAllText(SaveFile));
-            var copies = Directory.GetFiles(_app.DataFolder, "*.damaged-*");
-            if (stored == edited)
-            {
-                // Told in play, the file may have been written anew since it was read, so it is copied from memory.
-                Assert.Single(_app.Messages, message => message.Contains("cannot be kept"));
-                Assert.Empty(copies);
-            }
-            else
-            {
-                // The load keeps the file under a second name, which takes no room.
-                Assert.DoesNotContain(_app.Messages, message => message.Contains("cannot be kept"));
-                Assert.Equal([damaged], copies.Select(File.ReadAllText));
-            }
+            // The file is kept under a second name, which takes no room.
+            Assert.DoesNotContain(_app.Messages, message => message.Contains("cannot be kept"));
+            Assert.Equal([damaged], Directory.GetFiles(_app.DataFolder, "*.damaged-*").Select(File.ReadAllText));
         }
 
-        Save(3);
+        Save(4);
         DataFolder.Exists(PrefsFile.Name);
+        Assert.Equal(damaged, File.ReadAllText(SaveFile + ".damaged-1"));
         _app.TakeErrors();
         _app.ExpectsErrors = false;
         _app.Host.Quit();
-        Assert.Equal(3, Stored(SaveFile, "coins"));
+        Assert.Equal(4, Stored(SaveFile, "coins"));
         Assert.Equal(edited.Contains("eight") ? null : 8, TryStored(SaveFile, "level"));
         _app.Boot();
-        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal(4, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_value_found_unusable_on_a_full_disk_after_the_file_was_saved_over_is_kept_before_the_next_save()
+    {
+        Save(1);
+        _app.Host.Kill();
+        File.WriteAllBytes(SaveFile, Encode(("coins", 2), ("value", "3")));
+        var read = File.ReadAllText(SaveFile);
+        _app.Boot();
+        Save(3);
+        DataFolder.Exists(PrefsFile.Name);
+        _app.ExpectsErrors = true;
+
+        using (new FullDisk())
+        {
+            Assert.Equal(0, Prefs.GetInt("value"));
+            Save(4);
+            DataFolder.Exists(PrefsFile.Name);
+
+            Assert.Single(_app.Messages, message => message.Contains("\"value\"") && message.Contains("cannot be kept"));
+            Assert.Empty(Directory.GetFiles(_app.DataFolder, "*.damaged-*"));
+            using var json = JsonDocument.Parse(File.ReadAllBytes(SaveFile));
+            Assert.Equal("3", json.RootElement.GetProperty("strings").GetProperty("value").GetString());
+        }
+
+        DataFolder.Exists(PrefsFile.Name);
+        _app.TakeErrors();
+        _app.ExpectsErrors = false;
+
+        Assert.Equal(read, File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Contains(_app.Messages, message => message.Contains("is kept as prefs.json.damaged-1"));
+        Assert.Equal((4, 0), (Stored(SaveFile, "coins"), Stored(SaveFile, "value")));
+        _app.Boot();
+        Assert.Equal(4, Prefs.GetInt("coins"));
+        Assert.False(File.Exists(SaveFile + ".damaged-2"));
     }
 
     [Fact]
@@ -379,6 +407,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, Stored(Backup, "coins"));
         Assert.Equal("{\"integers\": {\"coins\": 2", File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.False(File.Exists(Fresh));
+    }
+
+    [Fact]
+    public void Finishing_an_interrupted_write_that_cannot_keep_a_backup_says_so()
+    {
+        SaveAndRestart(1);
+        SaveAndRestart(2);
+        _app.Host.Kill();
+        File.WriteAllBytes(Fresh, Encode(("coins", 3)));
+        Directory.CreateDirectory(Backup + ".new");
+
+        _app.Boot();
+
+        Assert.Equal(3, Prefs.GetInt("coins"));
+        Assert.Equal(1, Stored(Backup, "coins"));
+        Assert.Single(_app.Messages, message => message.Contains($"Cannot keep a backup of {SaveFile},"));
     }
 
     [Fact]

@@ -30,7 +30,15 @@ public sealed class BoardSaveTests
             Keys.TileIDSaveKey
         },
         { "nothing valid", [77], [0], [0], NewGame, Keys.TypeIDSaveKey },
-        { "a list missing", [3], [], [0], NewGame, Keys.TypeIDSaveKey },
+        { "a list missing", [3], [], [0], NewGame, Keys.CurrentLevelSaveKey },
+    };
+
+    /// <summary>A list of the saved board that is unusable or empty, and the key that it stands under.</summary>
+    public static TheoryData<string, Action> UnusableLists => new()
+    {
+        { Keys.TypeIDSaveKey, () => Prefs.SetInt(Keys.TypeIDSaveKey, 4711) },
+        { Keys.CurrentLevelSaveKey, () => TypedArrayPrefs.SetInts(Keys.CurrentLevelSaveKey, []) },
+        { Keys.TileIDSaveKey, () => Prefs.SetFloat(Keys.TileIDSaveKey, 2.5f) },
     };
 
     [Fact]
@@ -74,6 +82,22 @@ public sealed class BoardSaveTests
 
         Assert.Equal([Soldier(tile: 2, level: 1), Soldier(tile: 6, level: 1)], game.Board);
         AssertToldOnce(game, Keys.TypeIDSaveKey, saved);
+    }
+
+    [Theory]
+    [MemberData(nameof(UnusableLists))]
+    public void A_board_list_that_cannot_be_used_is_told_as_the_army_of_a_new_game(string key, Action damage)
+    {
+        using var game = TestGame.Saved(5, board: [Tank(tile: 0, level: 4), Sniper(tile: 1)], save: damage);
+        var saved = File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json"));
+
+        game.Start().StartRound();
+
+        Assert.Equal(NewGame, game.Board);
+        var warning = Assert.Single(game.Messages, message => message.Contains("\"board_unit_"));
+        Assert.Contains($"\"{key}\"", warning);
+        Assert.Contains("so a new game's army stands", warning);
+        AssertToldOnce(game, key, saved);
     }
 
     [Theory]

@@ -12,6 +12,8 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
     [Injected] private readonly UnitViewConfig _views = null!;
     [Injected] private readonly World _world = null!;
 
+    private const string NewArmy = "a new game's army stands";
+
     private bool _isMended;
 
     public void Run()
@@ -26,16 +28,18 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
             _world.Send<SaveMergeFieldStateSignal>();
     }
 
-    // What a damaged save lacks of a unit is made up; a unit that cannot exist is left out.
+    // What a damaged save lacks of a unit is made up; a unit that cannot exist is left out. Without any one of the three
+    // lists no unit can be, and the army of a new game stands.
     private List<EmptyMergeUnit> ReadSave()
     {
-        var kinds = TypedArrayPrefs.GetInts(_keys.TypeIDSaveKey);
-        var levels = TypedArrayPrefs.GetInts(_keys.CurrentLevelSaveKey);
-        var tiles = TypedArrayPrefs.GetInts(_keys.TileIDSaveKey);
-        if (kinds.Length == 0 && levels.Length > 0 && tiles.Length > 0)
+        var kinds = Read(_keys.TypeIDSaveKey);
+        var levels = Read(_keys.CurrentLevelSaveKey);
+        var tiles = Read(_keys.TileIDSaveKey);
+        var lacking = Lacking((_keys.TypeIDSaveKey, kinds), (_keys.CurrentLevelSaveKey, levels), (_keys.TileIDSaveKey, tiles));
+        if (lacking is not null)
         {
-            var lack = Prefs.Has(_keys.TypeIDSaveKey) ? "is empty" : "is missing";
-            Report(_keys.TypeIDSaveKey, $"{lack}, though the units' levels and tiles are there, so a new game's army stands");
+            var lack = Prefs.Has(lacking) ? "is empty" : "is missing";
+            Report(lacking, $"{lack}, though the rest of the army is saved, so {NewArmy}");
         }
         else if (kinds.Length != levels.Length || kinds.Length != tiles.Length)
         {
@@ -54,6 +58,12 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
             Report(_keys.TypeIDSaveKey, "holds a unit of a kind or level that cannot be, which is left out");
         return units;
     }
+
+    private static int[] Read(string key) => TypedArrayPrefs.GetInts(key, NewArmy);
+
+    // The first list that is empty, where another one is not.
+    private static string? Lacking(params (string Key, int[] List)[] lists) =>
+        lists.Any(list => list.List.Length > 0) ? lists.FirstOrDefault(list => list.List.Length == 0).Key : null;
 
     private void Report(string key, string problem)
     {
