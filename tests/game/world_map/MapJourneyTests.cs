@@ -12,6 +12,9 @@ namespace Zephrin.Game.Tests.Maps;
 /// <summary>The way across the map. Most rounds here are won as soon as their battle begins.</summary>
 public sealed class MapJourneyTests
 {
+    private const string ZoomButton = "World Map/Advance";
+    private const string StartButton = "World Map/Fight";
+
     [Fact]
     public void The_first_level_is_played_without_the_map_and_its_win_opens_it()
     {
@@ -246,6 +249,23 @@ public sealed class MapJourneyTests
     }
 
     [Fact]
+    public void A_map_left_in_its_region_by_a_developers_change_of_level_and_a_win_shows_only_the_overviews_button()
+    {
+        using var game = Launch(level: 3, developer: true).WaitForMap();
+        game.GoToLevel("10");
+        Win(game).EnterRegion();
+        Assert.Equal("Level 11", game.TextOf(StartButton));
+
+        game.GoToLevel("10");
+        Win(game).WaitForMap();
+
+        Assert.Equal((ZoomButton, ZoomButton), LevelButtons(game));
+        game.EnterRegion();
+        Assert.Equal((StartButton, StartButton), LevelButtons(game));
+        Assert.Equal("Level 11", game.TextOf(StartButton));
+    }
+
+    [Fact]
     public void A_round_won_while_the_campaign_is_wrongly_marked_as_over_goes_on_to_the_next_level()
     {
         using var game = Launch(level: 8).StartRound();
@@ -282,6 +302,13 @@ public sealed class MapJourneyTests
         game.World.CreateState<RoundCompletedState>();
         game.Tap("No thanks", patience: 10);
         return game;
+    }
+
+    /// <summary>The map's two level buttons that are drawn, and those of them that a press on their middle reaches.</summary>
+    private static (string Shown, string Tappable) LevelButtons(TestGame game)
+    {
+        string[] buttons = [ZoomButton, StartButton];
+        return (string.Join(", ", buttons.Where(game.IsShown)), string.Join(", ", buttons.Where(game.CanTap)));
     }
 
     private static int WaitForLevel(TestGame game)

@@ -95,6 +95,9 @@ public sealed class WorldMapSystem : IRunSystem
     private void OnLevelSpawned()
     {
         _isStartPending = false;
+
+        // A level that was not started by the start button leaves that button up, so a visit shows it only once it is ready.
+        ToggleLevelEnter(false);
         if (!_freeMaps.TryFirst(out var entity))
             return;
 
