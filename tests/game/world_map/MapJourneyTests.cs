@@ -265,6 +265,25 @@ public sealed class MapJourneyTests
         Assert.Equal("Level 11", game.TextOf(StartButton));
     }
 
+    [Theory]
+    [InlineData(10, "40 12")]
+    [InlineData(10, "12")]
+    [InlineData(14, "12")]
+    public void A_level_gone_to_in_play_and_won_colours_its_tiles_as_a_played_way_there_does(int level, string jumps)
+    {
+        using var game = Launch(level, developer: true);
+        game.LeaveMap();
+        foreach (var jump in jumps.Split(' '))
+            game.GoToLevel(jump);
+
+        Win(game).WaitForMap();
+        game.Wait(2);
+
+        Assert.Equal("Unlocked Unlocked Locked Challenge Challenge", TileColours(game));
+        game.LeaveMap();
+        Assert.Equal("Unlocked Unlocked Current Challenge Challenge", TileColours(game));
+    }
+
     [Fact]
     public void A_round_won_while_the_campaign_is_wrongly_marked_as_over_goes_on_to_the_next_level()
     {

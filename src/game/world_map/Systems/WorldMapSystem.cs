@@ -113,7 +113,8 @@ public sealed class WorldMapSystem : IRunSystem
     {
         map.ToggleArrow(false);
         ShowTiles(map);
-        map.Here.ForceProgressTo(map.SubregionIndex, map.Multiplier * map.ScaleStep, _config.Current, _config.Unlocked);
+        map.Here.ForceProgressTo(
+            map.SubregionIndex, map.Multiplier * map.ScaleStep, _config.Current, _config.Unlocked, _config.Challenge);
         map.EnableFigures(ProgressionInfo.CurrentLevel);
         map.ParentFigures();
 
