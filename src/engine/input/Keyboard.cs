@@ -22,6 +22,19 @@ public static class Keyboard
     /// <summary>The key went down in this frame.</summary>
     public static bool Pressed(Key key) => Current.Pressed.Contains(key);
 
+    /// <summary>How many times the key went down in this frame, as a held key repeats or quick fingers press it.</summary>
+    public static int Presses(Key key)
+    {
+        var count = 0;
+        foreach (var pressed in Current.Pressed)
+        {
+            if (pressed == key)
+                count++;
+        }
+
+        return count;
+    }
+
     internal static void BeginFrame(List<Key> pressed, string typed)
     {
         var state = Current;

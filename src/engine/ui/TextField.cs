@@ -61,8 +61,9 @@ public sealed class TextField : Control
 
     private void TakeKeys()
     {
-        if (Keyboard.Pressed(Key.Backspace) && Text.Length > 0)
-            Text = Text[..^1];
+        var erased = Math.Min(Keyboard.Presses(Key.Backspace), Text.Length);
+        if (erased > 0)
+            Text = Text[..^erased];
         foreach (var character in Keyboard.Typed)
         {
             if (Text.Length < MaxLength && !char.IsControl(character))

@@ -211,6 +211,25 @@ public sealed class PointerTests : UITest
         }
     }
 
+    [Theory]
+    [InlineData("12345", 3, "12")]
+    [InlineData("12", 5, "")]
+    public void Each_backspace_erases_a_character_also_when_several_fall_within_one_frame(string typed, int presses, string left)
+    {
+        var label = new Label();
+        var field = new TextField { Label = label };
+        Root.AddChild(Box(400, 80, label, field));
+        Host.Tap(Screen.Center);
+        Host.Host.Input.Type(typed);
+        Host.Step();
+
+        for (var press = 0; press < presses; press++)
+            Host.Host.Input.KeyDown(Input.Key.Backspace);
+        Host.Step();
+
+        Assert.Equal(left, field.Text);
+    }
+
     private SceneObject ButtonNamed(string name)
     {
         var button = new Button();

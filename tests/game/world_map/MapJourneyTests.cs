@@ -12,6 +12,9 @@ namespace Zephrin.Game.Tests.Maps;
 /// <summary>The way across the map. Most rounds here are won as soon as their battle begins.</summary>
 public sealed class MapJourneyTests
 {
+    private const string ZoomButton = "World Map/Advance";
+    private const string StartButton = "World Map/Fight";
+
     [Fact]
     public void The_first_level_is_played_without_the_map_and_its_win_opens_it()
     {
@@ -246,6 +249,42 @@ public sealed class MapJourneyTests
     }
 
     [Fact]
+    public void A_map_left_in_its_region_by_a_developers_change_of_level_and_a_win_shows_only_the_overviews_button()
+    {
+        using var game = Launch(level: 3, developer: true).WaitForMap();
+        game.GoToLevel("10");
+        Win(game).EnterRegion();
+        Assert.Equal("Level 11", game.TextOf(StartButton));
+
+        game.GoToLevel("10");
+        Win(game).WaitForMap();
+
+        Assert.Equal((ZoomButton, ZoomButton), LevelButtons(game));
+        game.EnterRegion();
+        Assert.Equal((StartButton, StartButton), LevelButtons(game));
+        Assert.Equal("Level 11", game.TextOf(StartButton));
+    }
+
+    [Theory]
+    [InlineData(10, "40 12")]
+    [InlineData(10, "12")]
+    [InlineData(14, "12")]
+    public void A_level_gone_to_in_play_and_won_colours_its_tiles_as_a_played_way_there_does(int level, string jumps)
+    {
+        using var game = Launch(level, developer: true);
+        game.LeaveMap();
+        foreach (var jump in jumps.Split(' '))
+            game.GoToLevel(jump);
+
+        Win(game).WaitForMap();
+        game.Wait(2);
+
+        Assert.Equal("Unlocked Unlocked Locked Challenge Challenge", TileColours(game));
+        game.LeaveMap();
+        Assert.Equal("Unlocked Unlocked Current Challenge Challenge", TileColours(game));
+    }
+
+    [Fact]
     public void A_round_won_while_the_campaign_is_wrongly_marked_as_over_goes_on_to_the_next_level()
     {
         using var game = Launch(level: 8).StartRound();
@@ -282,6 +321,13 @@ public sealed class MapJourneyTests
         game.World.CreateState<RoundCompletedState>();
         game.Tap("No thanks", patience: 10);
         return game;
+    }
+
+    /// <summary>The map's two level buttons that are drawn, and those of them that a press on their middle reaches.</summary>
+    private static (string Shown, string Tappable) LevelButtons(TestGame game)
+    {
+        string[] buttons = [ZoomButton, StartButton];
+        return (string.Join(", ", buttons.Where(game.IsShown)), string.Join(", ", buttons.Where(game.CanTap)));
     }
 
     private static int WaitForLevel(TestGame game)

@@ -34,12 +34,16 @@ public sealed partial class Region
         Scale = count * scaleStep;
     }
 
-    /// <summary>Puts up the staircase at once, coloured up to the current tile.</summary>
-    public void ForceProgressTo(int currentIdx, float scaleStep, ColorData currentData, ColorData unlockData)
+    /// <summary>Puts up the staircase at once, coloured as the rise colours it.</summary>
+    public void ForceProgressTo(
+        int currentIdx, float scaleStep, ColorData currentData, ColorData unlockData, ColorData challangeData)
     {
         Uplift(currentIdx, duration: 0, scaleStep, out _, out _, out _);
-        for (var index = 0; index <= currentIdx; index++)
-            UpdateColor(index, index == currentIdx ? currentData : unlockData);
+        for (var index = 0; index < _subregions.Count; index++)
+        {
+            if (ColorOf(index, currentIdx, currentData, unlockData, challangeData) is { } colorData)
+                UpdateColor(index, colorData);
+        }
     }
 
     /// <summary>Colours a won tile, then lifts it and all before it to the next step.</summary>
@@ -87,12 +91,18 @@ public sealed partial class Region
     {
         for (var index = 0; index < _subregions.Count; index++)
         {
-            if (index == toIdx)
-                UpdateColor(index, duration, currentData, delay);
-            else if (index < toIdx || index >= _subregions.Count - 2)
-                UpdateColor(index, duration, index < toIdx ? unlockData : challangeData, index * duration);
+            if (ColorOf(index, toIdx, currentData, unlockData, challangeData) is { } colorData)
+                UpdateColor(index, duration, colorData, index == toIdx ? delay : index * duration);
         }
     }
+
+    /// <summary>The colour that a raised region gives a tile: none for a plain tile ahead, which keeps its own.</summary>
+    private ColorData? ColorOf(
+        int index, int currentIdx, ColorData currentData, ColorData unlockData, ColorData challangeData) =>
+        index == currentIdx ? currentData
+        : index < currentIdx ? unlockData
+        : index >= _subregions.Count - 2 ? challangeData
+        : null;
 
     public void ColorRegion(ColorData colorData, float duration, float delay) => colorData.FadeIn(Renderer, duration, delay);
 

@@ -179,6 +179,10 @@ public partial struct WorldMap
         ToggleFigures(false);
         ToggleArrow(false);
         Colorize(config);
+
+        // Tiles keep the colours of an earlier look into their region, which are untrue once the map stands elsewhere.
+        foreach (var tile in Regions.SelectMany(region => region.Subregions))
+            config.Locked.ApplyTo(tile.Renderer);
     }
 
     private void Locate()

@@ -95,6 +95,9 @@ public sealed class WorldMapSystem : IRunSystem
     private void OnLevelSpawned()
     {
         _isStartPending = false;
+
+        // A level that was not started by the start button leaves that button up, so a visit shows it only once it is ready.
+        ToggleLevelEnter(false);
         if (!_freeMaps.TryFirst(out var entity))
             return;
 
@@ -110,7 +113,8 @@ public sealed class WorldMapSystem : IRunSystem
     {
         map.ToggleArrow(false);
         ShowTiles(map);
-        map.Here.ForceProgressTo(map.SubregionIndex, map.Multiplier * map.ScaleStep, _config.Current, _config.Unlocked);
+        map.Here.ForceProgressTo(
+            map.SubregionIndex, map.Multiplier * map.ScaleStep, _config.Current, _config.Unlocked, _config.Challenge);
         map.EnableFigures(ProgressionInfo.CurrentLevel);
         map.ParentFigures();
 
