@@ -18,7 +18,12 @@ public sealed class InputQueue
     /// <summary>Turns the wheel by so many notches; positive is away from the player.</summary>
     public void Scroll(float notches) => _wheel += notches;
 
-    public void KeyDown(Key key) => _keys.Add(key);
+    public void KeyDown(Key key)
+    {
+        _keys.Add(key);
+        if (key == Key.Backspace)
+            _typed += Keyboard.Erase;
+    }
 
     public void Type(string text) => _typed += text;
 

@@ -14,26 +14,18 @@ public enum Key
 /// <summary>The keys as this frame sees them.</summary>
 public static class Keyboard
 {
+    /// <summary>Stands in <see cref="Typed"/> for a press of BackSpace, which erases what was typed before it.</summary>
+    public const char Erase = '\b';
+
     private static State Current => BootScoped<State>.Value;
 
-    /// <summary>The text typed in this frame.</summary>
+    /// <summary>
+    /// The text typed in this frame, in the order it came, with <see cref="Erase"/> where BackSpace went down among it.
+    /// </summary>
     public static string Typed => Current.Typed;
 
     /// <summary>The key went down in this frame.</summary>
     public static bool Pressed(Key key) => Current.Pressed.Contains(key);
-
-    /// <summary>How many times the key went down in this frame, as a held key repeats or quick fingers press it.</summary>
-    public static int Presses(Key key)
-    {
-        var count = 0;
-        foreach (var pressed in Current.Pressed)
-        {
-            if (pressed == key)
-                count++;
-        }
-
-        return count;
-    }
 
     internal static void BeginFrame(List<Key> pressed, string typed)
     {

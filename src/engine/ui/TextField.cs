@@ -61,12 +61,11 @@ public sealed class TextField : Control
 
     private void TakeKeys()
     {
-        var erased = Math.Min(Keyboard.Presses(Key.Backspace), Text.Length);
-        if (erased > 0)
-            Text = Text[..^erased];
         foreach (var character in Keyboard.Typed)
         {
-            if (Text.Length < MaxLength && !char.IsControl(character))
+            if (character == Keyboard.Erase && Text.Length > 0)
+                Text = Text[..^1];
+            else if (Text.Length < MaxLength && !char.IsControl(character))
                 Text += character;
         }
 

@@ -211,10 +211,14 @@ public sealed class PointerTests : UITest
         }
     }
 
+    // In a frame's keys, '<' stands for a press of BackSpace.
     [Theory]
-    [InlineData("12345", 3, "12")]
-    [InlineData("12", 5, "")]
-    public void Each_backspace_erases_a_character_also_when_several_fall_within_one_frame(string typed, int presses, string left)
+    [InlineData("12345", "<<<", "12")]
+    [InlineData("12", "<<<<<", "")]
+    [InlineData("12", "3<4", "124")]
+    [InlineData("", "ab<<c<d", "d")]
+    public void Each_backspace_erases_what_came_before_it_also_when_several_keys_fall_within_one_frame(
+        string typed, string frame, string left)
     {
         var label = new Label();
         var field = new TextField { Label = label };
@@ -223,8 +227,14 @@ public sealed class PointerTests : UITest
         Host.Host.Input.Type(typed);
         Host.Step();
 
-        for (var press = 0; press < presses; press++)
-            Host.Host.Input.KeyDown(Input.Key.Backspace);
+        foreach (var key in frame)
+        {
+            if (key == '<')
+                Host.Host.Input.KeyDown(Input.Key.Backspace);
+            else
+                Host.Host.Input.Type(key.ToString());
+        }
+
         Host.Step();
 
         Assert.Equal(left, field.Text);
