@@ -148,7 +148,7 @@ internal sealed class Store : IDisposable
         Log.Warning($"{PathOf(PrefsFile.Name)} as the start read it is kept as {Path.GetFileName(kept)}.");
     }
 
-    // A second name for the file while it still holds what was read, and a copy of those bytes once it does not.
+    // Named after prefs.json even where the start read the backup, as the warnings that point to the copy name prefs.json.
     private string KeepLoaded()
     {
         var aside = PlainFiles.FreeName(PathOf(PrefsFile.Name), "damaged");
